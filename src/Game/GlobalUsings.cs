@@ -1,0 +1,10 @@
+global using System.Collections;
+global using System.Numerics;
+global using Ostra.Duderu;
+global using Ostra.Duderu.Common;
+global using Ostra.Duderu.Data;
+global using Ostra.Duderu.Loader;
+global using Ostra.Duderu.Logic;
+global using Ostra.Duderu.UI;
+global using Ostra.Engine;
+global using Ostra.Toolkit;
