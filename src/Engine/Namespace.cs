@@ -1,0 +1,3 @@
+namespace Ostra.Engine;
+
+public static class Placeholder;
