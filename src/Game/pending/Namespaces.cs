@@ -1,7 +1,5 @@
-namespace Ostra.Duderu.Common { }
-namespace Ostra.Duderu.Data { }
-namespace Ostra.Duderu.Loader { }
-namespace Ostra.Duderu.Logic { }
-namespace Ostra.Duderu.UI { }
-namespace Ostra.Engine { }
-namespace Ostra.Toolkit { }
+namespace Ostra.Duderu.Data { static class DataNamespace; }
+namespace Ostra.Duderu.Loader { static class LoaderNamespace; }
+namespace Ostra.Duderu.Logic { static class LogicNamespace; }
+namespace Ostra.Duderu.UI { static class UINamespace; }
+namespace Ostra.Toolkit { static class ToolkitNamespace; }
