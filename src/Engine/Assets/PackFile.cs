@@ -1,0 +1,73 @@
+namespace Ostra.Engine;
+
+/// <summary>One named asset of a pack. <paramref name="Meta"/> is a short text whose meaning depends on the kind.</summary>
+public sealed record PackEntry(string Name, string Kind, string Meta, long Offset, int Length);
+
+/// <summary>An asset on its way into a pack.</summary>
+public sealed record PackItem(string Name, string Kind, string Meta, byte[] Data);
+
+/// <summary>The container of every asset pack: an index, then the assets' bytes, which are read only when asked for.</summary>
+public sealed class PackFile
+{
+    const int Magic = 0x4B505544;
+
+    readonly string m_Path;
+    readonly long m_DataStart;
+
+    PackFile(string path, long dataStart, PackEntry[] entries)
+    {
+        m_Path = path;
+        m_DataStart = dataStart;
+        Entries = entries;
+    }
+
+    public IReadOnlyList<PackEntry> Entries { get; }
+
+    /// <exception cref="IOException">The file is missing, cut short or not a pack.</exception>
+    public static PackFile Open(string path)
+    {
+        using var reader = new BinaryReader(File.OpenRead(path));
+        if (reader.ReadInt32() != Magic)
+            throw new IOException($"Not an asset pack: {path}");
+
+        int count = reader.ReadInt32();
+        if (count < 0 || count > reader.BaseStream.Length)
+            throw new IOException($"Damaged asset pack: {path}");
+
+        var entries = new PackEntry[count];
+        long offset = 0;
+        for (int i = 0; i < count; i++)
+        {
+            entries[i] = new PackEntry(reader.ReadString(), reader.ReadString(), reader.ReadString(), offset, reader.ReadInt32());
+            offset += entries[i].Length;
+        }
+        if (reader.BaseStream.Position + offset != reader.BaseStream.Length)
+            throw new IOException($"Damaged asset pack: {path}");
+        return new PackFile(path, reader.BaseStream.Position, entries);
+    }
+
+    public byte[] Read(PackEntry entry)
+    {
+        using var stream = new FileStream(m_Path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        var bytes = new byte[entry.Length];
+        stream.Position = m_DataStart + entry.Offset;
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    public static void Write(Stream stream, IReadOnlyList<PackItem> items)
+    {
+        using var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true);
+        writer.Write(Magic);
+        writer.Write(items.Count);
+        foreach (var item in items)
+        {
+            writer.Write(item.Name);
+            writer.Write(item.Kind);
+            writer.Write(item.Meta);
+            writer.Write(item.Data.Length);
+        }
+        foreach (var item in items)
+            writer.Write(item.Data);
+    }
+}
