@@ -1,5 +1,6 @@
-namespace Ostra.Duderu.Data { static class DataNamespace; }
-namespace Ostra.Duderu.Loader { static class LoaderNamespace; }
-namespace Ostra.Duderu.Logic { static class LogicNamespace; }
-namespace Ostra.Duderu.UI { static class UINamespace; }
-namespace Ostra.Toolkit { static class ToolkitNamespace; }
+namespace Ostra.Duderu.Common { static class RootCommon; }
+namespace Ostra.Duderu.Data { static class RootData; }
+namespace Ostra.Duderu.Loader { static class RootLoader; }
+namespace Ostra.Duderu.Logic { static class RootLogic; }
+namespace Ostra.Duderu.UI { static class RootUI; }
+namespace Ostra.Toolkit { static class RootToolkit; }
