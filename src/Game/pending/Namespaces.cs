@@ -1,5 +1,4 @@
 namespace Ostra.Duderu.Common { static class RootCommon; }
-namespace Ostra.Duderu.Data { static class RootData; }
 namespace Ostra.Duderu.Loader { static class RootLoader; }
 namespace Ostra.Duderu.Logic { static class RootLogic; }
 namespace Ostra.Duderu.UI { static class RootUI; }
