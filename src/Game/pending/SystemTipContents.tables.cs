@@ -2,7 +2,7 @@ namespace Ostra.Duderu.Common;
 
 static partial class SystemTipContents
 {
-    public static string GetTipsContent(string id, string[] arParam) => id;
+    public static string GetTipsContent(string id, string[]? arParam = null) => id;
 }
 
 static partial class GameFunc

@@ -1,0 +1,8 @@
+namespace Ostra.Duderu.Common;
+
+enum ChallengeResult
+{
+    None,
+    Win,
+    Loss,
+}
