@@ -1,0 +1,55 @@
+namespace Ostra.Engine;
+
+/// <summary>Assets by name, straight from the data folder and kept for good: what scenes and effects refer to.</summary>
+public static class Library
+{
+    static readonly Dictionary<string, LoadedPack?> s_Packs = [];
+    static readonly Dictionary<(string Pack, string Name), Texture> s_Textures = [];
+
+    /// <summary>The picture "pack/name" of an atlas or a UI package. A missing one is logged, and gives none.</summary>
+    public static Texture? Picture(string name)
+    {
+        if (name.Split('/', 2) is [var packName, var picture])
+        {
+            string atlas = PathOf("Atlas", packName, "atlas");
+            var pack = Open(s_Packs.ContainsKey(atlas) || File.Exists(atlas) ? atlas : PathOf("UIs", packName, "ui"));
+            if (pack?.File.Entries.FirstOrDefault(entry => entry.Name == picture && entry.Kind == "picture") is { } found)
+                return pack.GetTexture(found);
+        }
+        Log.Error($"Library Picture, there is no picture {name}");
+        return null;
+    }
+
+    /// <summary>The template of an effect, to be given to <see cref="SceneObject.Instantiate"/>.</summary>
+    public static SceneObject? Effect(string name) => MainAsset<SceneObject>(PathOf("Effect", name, "prefab"));
+
+    public static DataAsset? Data(string name) => MainAsset<DataAsset>(PathOf("ScriptableObjs", name, "sp"));
+
+    public static AudioClip? Sound(string name) => MainAsset<AudioClip>(PathOf("Sounds", name, "sound"));
+
+    internal static string ScenePath(string name) => PathOf("Scenes", name, "scene");
+
+    internal static T? MainAsset<T>(string path) where T : Asset => Open(path)?.LoadAll() is [T main, ..] ? main : null;
+
+    internal static Texture Shared(string packPath, PackFile pack, PackEntry entry)
+    {
+        lock (s_Textures)
+        {
+            if (!s_Textures.TryGetValue((packPath, entry.Name), out var texture))
+                s_Textures[(packPath, entry.Name)] = texture = Texture.FromPack(pack, entry);
+            return texture;
+        }
+    }
+
+    static string PathOf(string folder, string name, string extension) => Path.Combine(Application.DataFolder, "Res_Android", folder, $"{name}.{extension}");
+
+    static LoadedPack? Open(string path)
+    {
+        if (s_Packs.TryGetValue(path, out var pack))
+            return pack;
+
+        if (FileRequest.Attempt(path, file => pack = new LoadedPack(file)) is { } error)
+            Log.Error($"Library Open, {error}");
+        return s_Packs[path] = pack;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Ostra.Engine;
+
+/// <summary>Frame time, in seconds.</summary>
+public static class Clock
+{
+    public const float FixedDeltaTime = 0.02f;
+
+    /// <summary>After a stall the scene moves on by no more than this, so nothing jumps through a trigger.</summary>
+    public const float MaxDeltaTime = 1 / 3f;
+
+    public static float DeltaTime { get; private set; }
+
+    public static float UnscaledDeltaTime { get; private set; }
+
+    public static float Time => (float)Elapsed;
+
+    public static float UnscaledTime => (float)UnscaledElapsed;
+
+    public static int FrameCount { get; private set; }
+
+    public static float TimeScale { get; set; } = 1;
+
+    /// <summary>The machine's date and time; on the windowless host it moves with the steps.</summary>
+    public static DateTime UtcNow => Runtime.HostOrNull?.UtcNow ?? DateTime.UtcNow;
+
+    public static DateTime Now => UtcNow.ToLocalTime();
+
+    /// <summary><see cref="Time"/> in full precision, which a game left open for days needs.</summary>
+    public static double Elapsed { get; private set; }
+
+    public static double UnscaledElapsed { get; private set; }
+
+    internal static void Advance(float seconds)
+    {
+        FrameCount++;
+        UnscaledDeltaTime = seconds;
+        DeltaTime = MathF.Min(seconds, MaxDeltaTime) * TimeScale;
+        UnscaledElapsed += seconds;
+        Elapsed += DeltaTime;
+    }
+}

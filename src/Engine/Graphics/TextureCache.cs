@@ -1,0 +1,113 @@
+namespace Ostra.Engine;
+
+/// <summary>A texture decoded at one size, plain (look 0) or as a shader has worked it over.</summary>
+sealed class Rendition(Texture texture, int level, long look, SKBitmap pixels)
+{
+    public Texture Texture { get; } = texture;
+
+    public int Level { get; } = level;
+
+    public long Look { get; } = look;
+
+    public SKBitmap Pixels { get; } = pixels;
+
+    public SKImage Image { get; } = SKImage.FromBitmap(pixels);
+
+    public int LastPicture { get; set; }
+
+    public double LastUsed { get; set; }
+}
+
+/// <summary>Keeps decoded pixels at the device's scale and at halvings of it, and lets go of those long unused.</summary>
+static class TextureCache
+{
+    const long Budget = 64 << 20;
+    const double IdleSeconds = 120;
+    const double ResizeSettleSeconds = 0.25;
+    const int MinLevel = -2, MaxLevel = 4;
+
+    static readonly List<Rendition> s_All = [];
+    static float s_Scale = Display.Scale;
+    static double s_ResizedAt;
+    static double s_NextSweep;
+
+    public static long Bytes { get; private set; }
+
+    /// <param name="scale">Device pixels to one design unit of the texture.</param>
+    public static Rendition Get(Texture texture, float scale)
+    {
+        int level = LevelFor(scale);
+        if (Find(texture, level, 0) is { } known)
+            return known;
+
+        float factor = MathF.ScaleB(s_Scale, -level);
+        return Add(texture, level, 0, texture.Decode(Math.Max(1, (int)MathF.Round(texture.Width * factor)), Math.Max(1, (int)MathF.Round(texture.Height * factor))));
+    }
+
+    public static Rendition? Find(Texture texture, int level, long look)
+    {
+        foreach (var rendition in texture.Renditions)
+        {
+            if (rendition.Level == level && rendition.Look == look)
+                return Use(rendition);
+        }
+        return null;
+    }
+
+    public static Rendition Add(Texture texture, int level, long look, SKBitmap pixels)
+    {
+        pixels.SetImmutable();
+        var rendition = new Rendition(texture, level, look, pixels);
+        texture.Renditions.Add(rendition);
+        s_All.Add(rendition);
+        Bytes += pixels.ByteCount;
+        return Use(rendition);
+    }
+
+    /// <summary>While a window's edge is being dragged the old pixels are stretched; they are decoded anew once it rests.</summary>
+    public static void OnResized()
+    {
+        s_ResizedAt = Clock.UnscaledElapsed;
+        if (s_All.Count == 0)
+            s_Scale = Display.Scale;
+    }
+
+    public static void Trim()
+    {
+        double now = Clock.UnscaledElapsed;
+        if (s_Scale != Display.Scale && now - s_ResizedAt >= ResizeSettleSeconds)
+        {
+            s_Scale = Display.Scale;
+            while (s_All.Count > 0)
+                DropLast();
+            Display.Invalidate();
+        }
+        if (now < s_NextSweep)
+            return;
+
+        s_NextSweep = now + 1;
+        s_All.Sort(static (a, b) => b.LastPicture.CompareTo(a.LastPicture));
+        while (s_All is [.., var oldest] && oldest.LastPicture != Display.PictureCount && (Bytes > Budget || now - oldest.LastUsed > IdleSeconds))
+            DropLast();
+    }
+
+    /// <summary>A level is stretched by a quarter at most, which a button's press or a pulse stays within.</summary>
+    static int LevelFor(float scale) => Math.Clamp((int)MathF.Floor(MathF.Log2(s_Scale * 1.26f / MathF.Max(scale, 1e-4f))), MinLevel, MaxLevel);
+
+    static Rendition Use(Rendition rendition)
+    {
+        rendition.LastPicture = Display.PictureCount;
+        rendition.LastUsed = Clock.UnscaledElapsed;
+        return rendition;
+    }
+
+    static void DropLast()
+    {
+        var rendition = s_All[^1];
+        s_All.RemoveAt(s_All.Count - 1);
+        rendition.Texture.Renditions.Remove(rendition);
+        Bytes -= rendition.Pixels.ByteCount;
+        rendition.Image.Dispose();
+        rendition.Pixels.Dispose();
+    }
+}

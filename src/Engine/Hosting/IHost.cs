@@ -1,0 +1,24 @@
+namespace Ostra.Engine;
+
+/// <summary>Everything the engine needs from the machine. There are two: the desktop window and <see cref="WindowlessHost"/>.</summary>
+public interface IHost
+{
+    string DataFolder { get; }
+
+    string WritableFolder { get; }
+
+    DateTime UtcNow { get; }
+
+    bool IsNetworkReachable { get; }
+
+    /// <summary>Whether something pulls samples from the <see cref="Mixer"/>.</summary>
+    bool HasAudio { get; }
+
+    Task<WebResponse> Fetch(string url, TimeSpan timeout);
+
+    void OpenUrl(string url);
+
+    void WriteLog(string message, string stack, LogType type);
+
+    void SoundStarted(AudioClip clip);
+}
