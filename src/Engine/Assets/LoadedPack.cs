@@ -38,10 +38,24 @@ public sealed class LoadedPack
         return [new SpriteAtlas(sprites) { Name = Name }, .. sprites];
     }
 
+    Asset Read(PackEntry entry)
+    {
+        try
+        {
+            return new SceneReader(Library.Picture).Read(entry.Kind, entry.Name, DataNode.FromBytes(File.Read(entry)));
+        }
+        catch (Exception error) when (error is IOException or DataException)
+        {
+            Log.Error($"LoadedPack Read, {m_Path}: {error.Message}");
+            return new BinaryAsset(File, entry) { Name = entry.Name };
+        }
+    }
+
     Asset Make(PackEntry entry) => entry.Kind switch
     {
         "picture" => GetTexture(entry),
         "sound" => AudioClip.FromPack(File, entry),
+        SceneReader.ObjectKind or SceneReader.DataKind => Read(entry),
         _ => new BinaryAsset(File, entry) { Name = entry.Name },
     };
 }

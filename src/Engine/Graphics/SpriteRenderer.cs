@@ -24,6 +24,13 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>The pictures that a clip's "frame" track chooses from.</summary>
     public Texture[] Frames { get; set; } = [];
 
+    /// <summary>Which of the <see cref="Frames"/> shows; -1 when the sprite is none of them.</summary>
+    public int Frame
+    {
+        get => Array.IndexOf(Frames, Sprite);
+        set => Sprite = value >= 0 && Frames.Length > 0 ? Frames[value % Frames.Length] : Sprite;
+    }
+
     private protected override float Depth => SortByY ? base.Depth + (Owner.Parent ?? Owner).Position.Y * 1e-3f : base.Depth;
 
     internal override void Draw(SKCanvas canvas, in Matrix3x2 view, Color tint)
