@@ -1,0 +1,56 @@
+namespace Ostra.Toolkit;
+
+public enum FontWeight { Regular, Medium, SemiBold, Bold }
+
+/// <summary>The toolkit's one type family: Inter, with the system's fonts behind it for the glyphs that it lacks.</summary>
+public static class Fonts
+{
+    static readonly SKTypeface?[] s_Faces = new SKTypeface?[4];
+    static readonly List<SKTypeface> s_Fallbacks = [];
+    static readonly Dictionary<(FontWeight, int), Glyph> s_Glyphs = [];
+    static readonly Dictionary<(SKTypeface, float), SKFont> s_Fonts = [];
+
+    /// <summary>The name that the game knows the family by.</summary>
+    public static string DefaultFont { get; set; } = "Inter";
+
+    /// <summary>Opens a face of the family; by default from the data folder.</summary>
+    public static Func<FontWeight, SKTypeface> Open { get; set; } =
+        weight => SKTypeface.FromFile(Path.Combine(Application.DataFolder, "Res", "Fonts", $"Inter-{weight}.ttf")) ?? SKTypeface.Default;
+
+    /// <summary>A character in the face that has it. Its advance is for a size of 1.</summary>
+    internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+
+    internal static Glyph GlyphOf(int character, FontWeight weight)
+    {
+        if (s_Glyphs.TryGetValue((weight, character), out var glyph))
+            return glyph;
+
+        const float Reference = 256;
+        var face = s_Faces[(int)weight] ??= Open(weight);
+        if (!At(face, Reference).ContainsGlyph(character))
+            face = Fallback(character) ?? face;
+        var font = At(face, Reference);
+        ushort id = font.GetGlyph(character);
+        return s_Glyphs[(weight, character)] = new Glyph(face, id, font.MeasureText([id]) / Reference);
+    }
+
+    internal static SKFont At(SKTypeface face, float size)
+    {
+        if (!s_Fonts.TryGetValue((face, size), out var font))
+            s_Fonts[(face, size)] = font = new SKFont(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        return font;
+    }
+
+    static SKTypeface? Fallback(int character)
+    {
+        if (s_Fallbacks.Find(face => At(face, 256).ContainsGlyph(character)) is { } known)
+            return known;
+        if (SKFontManager.Default.MatchCharacter(character) is not { } found)
+        {
+            Log.Error($"Fonts, no font has the glyph U+{character:X4}");
+            return null;
+        }
+        s_Fallbacks.Add(found);
+        return found;
+    }
+}
