@@ -109,7 +109,16 @@ sealed partial class LayoutBuilder(Package package)
         foreach (var child in node.Children.Where(child => child.Tag == "transition"))
             AddTransition(scope, child);
         if (node["grow"] is { } grow)
-            component.GrowsWith = Child(component, grow, node);
+            FollowHeight(component, Child(component, grow, node), node);
+    }
+
+    static void FollowHeight(Component component, Widget child, LayoutNode node)
+    {
+        component.GrowsWith = child;
+
+        // The child may already have left the height that it was laid out with.
+        if (node.Children.FirstOrDefault(written => written["name"] == child.Name)?["rect"] is { } rect)
+            component.Height += child.Height - Value.ParseNumbers(rect, 4)!.Value.Numbers.W;
     }
 
     static Widget Target(Component component, LayoutNode node) => node["target"] is { } path ? Child(component, path, node) : component;
