@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ostra.Desktop;
+
+/// <summary>Runs the engine in a window. Making one starts the engine.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    const int MinimisedFrameRate = 20;
+
+    readonly HomeFolder m_Home;
+    readonly GameWindow m_Window;
+    readonly AudioDevice? m_Audio;
+    readonly PosixSignalRegistration[] m_Signals;
+    volatile bool m_Signalled;
+
+    /// <param name="fixedSize">For measuring: a window of exactly this size that never waits for the display.</param>
+    /// <exception cref="StartFailure">There is no data, no display, or no use of the writable folder.</exception>
+    public DesktopHost(string writableFolder, int? seed = null, SKSizeI? fixedSize = null)
+    {
+        if (!Directory.Exists(Path.Combine(DataFolder, "Res_Android")))
+            throw new StartFailure($"its data folder, {DataFolder}, is missing. Run ./play, or dotnet build.");
+
+        m_Signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+        m_Home = new HomeFolder(writableFolder);
+        Runtime.Start(this, seed ?? Random.Shared.Next());
+        m_Window = new GameWindow(fixedSize);
+        m_Audio = AudioDevice.Open();
+    }
+
+    public string DataFolder { get; } = Folders.FindData();
+
+    public string WritableFolder => m_Home.FullPath;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    /// <summary>Always: asking the system is slow and proves little, and a request that fails tells the game just as well.</summary>
+    public bool IsNetworkReachable => true;
+
+    public bool HasAudio => m_Audio is not null;
+
+    /// <summary>Runs frames at the target rate until the game quits, and gives its exit code.</summary>
+    public int Run()
+    {
+        var watch = Stopwatch.StartNew();
+        TimeSpan last = default, due = default;
+        while (!Runtime.HasQuit)
+        {
+            var now = watch.Elapsed;
+            Frame((float)(now - last).TotalSeconds);
+            last = now;
+
+            due += TimeSpan.FromSeconds(1.0 / (m_Window.IsHidden ? MinimisedFrameRate : Math.Max(Application.TargetFrameRate, 1)));
+            if (due - watch.Elapsed is { Ticks: > 0 } rest)
+                SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            else
+                due = watch.Elapsed;
+        }
+        return Application.ExitCode ?? 0;
+    }
+
+    /// <summary>One frame: input, the step, and a picture if anything has changed.</summary>
+    public void Frame(float seconds)
+    {
+        EventPump.Drain(m_Window);
+        if (m_Signalled)
+            Runtime.Shutdown();
+        if (Application.HasFocus || Application.RunInBackground || Clock.FrameCount == 0)
+            Runtime.Step(seconds);
+        if (!Runtime.HasQuit)
+            m_Window.Update();
+    }
+
+    public Task<WebResponse> Fetch(string url, TimeSpan timeout) => WebRequest.FetchOverNetwork(url, timeout);
+
+    public void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"DesktopHost OpenUrl, no browser would open {url}: {SDL_GetError()}");
+    }
+
+    public void WriteLog(string message, string stack, LogType type)
+    {
+        if (type >= LogType.Error)
+            Console.Error.WriteLine(type == LogType.Exception ? stack : message);
+    }
+
+    public void SoundStarted(AudioClip clip) { }
+
+    public void Dispose()
+    {
+        m_Audio?.Dispose();
+        m_Window.Dispose();
+        SDL_Quit();
+        m_Home.Dispose();
+        Array.ForEach(m_Signals, signal => signal.Dispose());
+    }
+
+    /// <summary>The first signal asks for an orderly quit; a second is left to end the process, in case the game hangs.</summary>
+    void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = !m_Signalled || context.Signal == PosixSignal.SIGHUP;
+        m_Signalled = true;
+    }
+}

@@ -1,0 +1,112 @@
+namespace Ostra.Desktop;
+
+sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Duderu";
+    const int IconSize = 128;
+
+    /// <summary>Leaves room for the title bar.</summary>
+    const float ShareOfScreen = 0.93f;
+
+    readonly SDL_Window* m_Handle;
+    readonly IPresenter m_Presenter;
+    bool m_KeptAwake;
+
+    public GameWindow(SKSizeI? fixedSize)
+    {
+        StartVideo();
+        var size = fixedSize ?? SizeThatFits();
+        var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | (fixedSize is null ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : 0);
+
+        IPresenter? presenter = null;
+        if (Settings.Get("renderer") != "cpu")
+        {
+            GlPresenter.RequestAttributes();
+            m_Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            presenter = m_Handle is null ? null : GlPresenter.TryCreate(m_Handle, waitForDisplay: fixedSize is null);
+            if (presenter is null && m_Handle is not null)
+                SDL_DestroyWindow(m_Handle);
+        }
+        if (presenter is null)
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() == "x11" ? "0" : "");
+            m_Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+            presenter = m_Handle is not null ? new CpuPresenter(m_Handle) : throw new StartFailure($"no window could be opened ({SDL_GetError()}).");
+        }
+
+        m_Presenter = presenter;
+        SDL_SetWindowMinimumSize(m_Handle, Display.Width / 6, Display.Height / 6);
+        OnResized();
+        SetIcon();
+        SDL_ShowWindow(m_Handle);
+        SDL_StartTextInput(m_Handle);
+    }
+
+    public bool IsHidden => (SDL_GetWindowFlags(m_Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>From the window's coordinates, which on a dense screen are not pixels.</summary>
+    public Vector2 ToDesign(float x, float y) => Display.PixelToDesign(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_Handle));
+
+    public void OnResized()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(m_Handle, &width, &height);
+        Display.Resize(width, height);
+    }
+
+    public void Update()
+    {
+        bool awake = Application.SleepTimeout == Application.NeverSleep && Application.HasFocus;
+        if (awake != m_KeptAwake)
+            _ = (m_KeptAwake = awake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        if (Display.IsInvalid && !IsHidden)
+            m_Presenter.Present();
+    }
+
+    public void Dispose()
+    {
+        m_Presenter.Dispose();
+        SDL_DestroyWindow(m_Handle);
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, "", "duderu");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // With no display SDL falls back on drivers that show nothing, and the game would run on unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+            throw new StartFailure("there is no display to open a window on.");
+    }
+
+    static SKSizeI SizeThatFits()
+    {
+        SDL_Rect room;
+        float scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? ShareOfScreen * MathF.Min(room.w / (float)Display.Width, room.h / (float)Display.Height)
+            : 0.4f;
+
+        // Whole multiples of 9 x 16 leave no sliver of letterbox.
+        int units = Math.Max(1, (int)(MathF.Min(scale, 1) * Display.Height / 16));
+        return new SKSizeI(9 * units, 16 * units);
+    }
+
+    void SetIcon()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            Library.Picture("app/icon")?.Draw(canvas, SKRect.Create(IconSize, IconSize));
+        }
+
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(m_Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

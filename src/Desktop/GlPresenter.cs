@@ -1,0 +1,69 @@
+namespace Ostra.Desktop;
+
+sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IPresenter
+{
+    const int StencilBits = 8;
+    const uint GlRgba8 = 0x8058;
+    const long CacheBytes = 64 << 20;
+
+    GRBackendRenderTarget? m_Target;
+    SKSurface? m_Surface;
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void RequestAttributes()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+    }
+
+    public static GlPresenter? TryCreate(SDL_Window* window, bool waitForDisplay)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // On X11 any name resolves to something, and Skia would crash calling the "egl" functions it was given.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        context.SetResourceCacheLimit(CacheBytes);
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        return new GlPresenter(window, gl, context);
+    }
+
+    public void Present()
+    {
+        if (m_Surface is null || m_Target!.Width != Display.PixelWidth || m_Target.Height != Display.PixelHeight)
+        {
+            DropSurface();
+            m_Target = new GRBackendRenderTarget(Display.PixelWidth, Display.PixelHeight, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            m_Surface = SKSurface.Create(context, m_Target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        Runtime.Draw(m_Surface.Canvas);
+        context.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    void DropSurface()
+    {
+        m_Surface?.Dispose();
+        m_Target?.Dispose();
+    }
+}

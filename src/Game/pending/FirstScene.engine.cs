@@ -1,0 +1,6 @@
+namespace Ostra.Duderu;
+
+static partial class FirstScene
+{
+    public static void Load() { }
+}
