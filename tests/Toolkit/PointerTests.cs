@@ -1,0 +1,86 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+public class PointerTests
+{
+    [Fact]
+    public void ATapReachesOnlyWhatIsShownEnabledAndUncovered() => Fresh.Run(() => Workbench.Run(game =>
+    {
+        var view = Workbench.Show("""
+            <component size="1242 2208">
+              <controller name="state" pages="open shut"/>
+              <button name="go" rect="100 100 200 100"/>
+              <shape name="lid" rect="0 0 500 500" show="state:shut"/>
+            </component>
+            """);
+        int taps = 0;
+        view.Get("go").Clicked += () => taps++;
+
+        game.Tap("go");
+        view.GetController("state").Page = "shut";
+        Assert.Contains("lid", Assert.Throws<PlaytestException>(() => game.Tap("go")).Message);
+        game.TapAt(new Vector2(150, 150));
+        view.GetController("state").Page = "open";
+        view.Get("go").Enabled = false;
+        game.TapAt(new Vector2(150, 150));
+        view.Get("go").Enabled = true;
+        game.Drag("go", 600, 0);
+        game.Press(new Vector2(150, 150));
+        game.Host.SetFocus(false);
+        game.Release(new Vector2(150, 150));
+
+        Assert.Equal(1, taps);
+    }));
+
+    [Fact]
+    public void AVirtualListScrollsByDragAndWheelWithoutTappingItsRows() => Fresh.Run(() => Workbench.Run(game =>
+    {
+        var list = Workbench.Show(
+            """<component size="1242 2208"><list name="rows" rect="0 0 600 500" item="Row" scroll="vertical"/></component>""",
+            """<button size="600 100"><text name="title"/></button>""").Get<ListView>("rows");
+        var tapped = new List<string?>();
+        list.Virtual = true;
+        list.ItemRenderer = (index, row) => row.Text = $"item {index}";
+        list.ItemClicked += row => tapped.Add(row.Text);
+        list.ItemCount = 1000;
+
+        game.Drag("rows", 0, -200);
+        game.TapAt(new Vector2(50, 50));
+        game.Host.Post(new InputEvent(InputKind.Wheel, new Vector2(50, 50), Wheel: -1));
+        game.Wait(1);
+        game.TapAt(new Vector2(50, 50));
+        list.ScrollToView(999);
+        game.TapAt(new Vector2(50, 450));
+        list.ItemCount = 2;
+        game.TapAt(new Vector2(50, 50));
+
+        Assert.Equal(["item 2", "item 4", "item 999", "item 0"], tapped);
+    }));
+
+    [Fact]
+    public void SlidersInputsAndLongPressesAnswerThePlayer() => Fresh.Run(() => Workbench.Run(game =>
+    {
+        var view = Workbench.Show("""
+            <component size="1242 2208">
+              <slider name="amount" rect="0 0 1000 100" max="10" whole="true"><shape name="bar"/></slider>
+              <input name="count" rect="0 200 300 100" digits="true" maxLength="3" text="7"/>
+              <button name="item" rect="0 400 200 200"/>
+            </component>
+            """);
+        var heard = new List<string>();
+        view.Get("item").Clicked += () => heard.Add("tap");
+        new LongPress(view.Get("item")).Fired += () => heard.Add("hold");
+
+        game.Drag("amount", 210, 0);
+        game.Tap("count");
+        game.Type("4x2-09");
+        game.Hold("item", 1);
+        game.Tap("item");
+
+        Assert.Equal(7, view.Get<Slider>("amount").Value);
+        Assert.Equal(700, view.Get("amount.bar").Width);
+        Assert.Equal("420", view.Get("count").Text);
+        Assert.Equal(["hold", "tap"], heard);
+    }));
+}
