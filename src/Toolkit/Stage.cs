@@ -56,6 +56,8 @@ public static class Stage
     {
         public bool CoversScreen => Root.FindCover() >= 0;
 
+        public bool BlocksPointer(Vector2 position) => Pick(position) is not null;
+
         public void HandleInput(in InputEvent e)
         {
             if (e.Kind is not (InputKind.KeyDown or InputKind.KeyUp or InputKind.Text))

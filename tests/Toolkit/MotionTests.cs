@@ -74,11 +74,11 @@ public class MotionTests
         Frames();
         Assert.Equal(0, Frames());
         game.Step();
-        Assert.True(Display.IsDirty);
+        Assert.True(Display.IsInvalid);
 
         view.Visible = false;
         game.Host.Draw();
         game.Wait(1);
-        Assert.False(Display.IsDirty);
+        Assert.False(Display.IsInvalid);
     }));
 }
