@@ -1,0 +1,4 @@
+namespace Ostra.Duderu;
+
+static class GameMain { public static bool s_InitFinish = true; }
+static class CryptConvert { public static string Encrypt(string s) => s; }
