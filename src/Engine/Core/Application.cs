@@ -25,15 +25,20 @@ public static class Application
     /// <summary>Set once <see cref="Quit"/> was called.</summary>
     public static int? ExitCode { get; private set; }
 
-    /// <summary>Ends the program after this frame; the quit hooks run first.</summary>
-    public static void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+    /// <summary>The exit code of a quit that names none, such as closing the window.</summary>
+    public static int DefaultExitCode { get; set; }
 
-    /// <summary>Opens a web page in the system's browser. Anything else is refused: the system would run it.</summary>
+    /// <summary>Ends the program after this frame; the quit hooks run first.</summary>
+    public static void Quit(int? exitCode = null) => ExitCode ??= exitCode ?? DefaultExitCode;
+
+    /// <summary>Opens a web page, or a local HTML file, in the system's browser. Anything else is refused: the system would run it.</summary>
     public static void OpenUrl(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme is "http" or "https" || IsLocalPage(uri)))
             Runtime.Host.OpenUrl(url);
         else
             Log.Warning($"Application OpenUrl, not a web address: {url}");
     }
+
+    static bool IsLocalPage(Uri uri) => uri is { IsFile: true, IsUnc: false } && Path.GetExtension(uri.LocalPath) == ".html";
 }

@@ -1,0 +1,151 @@
+namespace Ostra.Duderu;
+
+/// <summary>The spine of the program: it starts the game once the player has agreed, drives it every frame and saves it.</summary>
+sealed class GameMain : SceneComponent
+{
+    public static bool s_InitFinish;
+
+    /// <summary>What start-up is doing, in words for the player.</summary>
+    string m_Step = "starting";
+
+    /// <summary>After a failed start-up the state in memory is not to be trusted, so nothing is saved.</summary>
+    public static bool HasFailed { get; private set; }
+
+    /// <summary>Points each loader at its folder.</summary>
+    public static void InitGameLoader()
+    {
+        TextLoader.Instance.m_strBundlePath = AssetBundleDir.BUNDLE_PATH_STATIC_DATA;
+        AtlasLoader.Instance.InitAtlasLoader(AssetBundleDir.BUNDLE_PATH_ATLAS);
+        MusicLoader.Instance.InitMusicLoader(AssetBundleDir.BUNDLE_PATH_SOUND);
+        ScriptableObjectLoader.Instance.InitScriptableLoader(AssetBundleDir.BUNDLE_PATH_SCRIPTABLEOBJ);
+        EffectLoader.Instance.InitEffectLoader(AssetBundleDir.BUNDLE_PATH_EFFECT);
+    }
+
+    public static void InitLogic()
+    {
+        PlayerLogic.LoadPlayerData();
+        AchievementLogic.Init();
+        GuideLogic.InitLogic();
+        HomeLogic.InitHome();
+        IdleLogic.InitIdle();
+    }
+
+    /// <summary>The start-up routine. A step that throws ends it, with a screen that says so.</summary>
+    public IEnumerator InitLoadSync()
+    {
+        using var steps = LoadingSteps().GetEnumerator();
+        while (Advance(steps.MoveNext))
+        {
+            while (Advance(steps.Current.MoveNext))
+                yield return null;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.Root.Persistent = true;
+        Clock.TimeScale = 1;
+        Application.SleepTimeout = Application.NeverSleep;
+        Application.TargetFrameRate = 120;
+        Application.RunInBackground = true;
+        Input.MultiTouch = false;
+        GameException.RegisterLog();
+        InitGameLoader();
+    }
+
+    protected override void OnStart()
+    {
+        if (UIPrivacyClause.IsAgreed)
+            OnDataLoad();
+        else
+            UIPrivacyClause.OnDataLoad += OnDataLoad;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!s_InitFinish)
+            return;
+        LogicUpdata();
+        UIMgr.OnUpdate();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+            SDKMain.Instance?.ChangeFocus();
+        else if (!HasFailed)
+            RunEach(HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, IdleLogic.SaveAllData);
+    }
+
+    protected override void OnQuit()
+    {
+        if (!HasFailed)
+        {
+            RunEach(IdleLogic.OnNetDisconnnected, MusicLogic.DestroyAllMusic, MusicLogic.DestroyBGM,
+                HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, UIMgr.DestoryAll);
+        }
+        s_InitFinish = false;
+    }
+
+    static void LogicUpdata()
+    {
+        TimeLogic.OnUpdate();
+        MusicLogic.OnUpdate();
+        PlayerLogic.OnUpdate();
+        IdleLogic.OnUpdate();
+    }
+
+    /// <summary>One step's failure must not cost the saves that come after it.</summary>
+    static void RunEach(params ReadOnlySpan<Action> steps)
+    {
+        foreach (var step in steps)
+        {
+            try
+            {
+                step();
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+        }
+    }
+
+    void OnDataLoad() => MainCoroutine.Instance.StartRoutine(InitLoadSync());
+
+    /// <summary>Does the quick work itself, and hands out the routines that take frames.</summary>
+    IEnumerable<IEnumerator> LoadingSteps()
+    {
+        UIBigLoading.Show();
+        m_Step = "reading the game's tables";
+        yield return StaticData.LoadStaticDataSync();
+        m_Step = "reading your saved progress";
+        InitLogic();
+        m_Step = "loading the texts and sounds";
+        yield return SystemTipContents.LoadTipsSync();
+        yield return MusicLogic.PreLoadAllMusicSync();
+        m_Step = "building the home screen";
+        yield return UIMgr.InitUISync(AssetBundleDir.BUNDLE_PATH_UI);
+        GuideLogic.CheckFirstStartGuide(null);
+        yield return HomeLogic.ShowHomeUISync();
+        UIBigLoading.Hide();
+        s_InitFinish = true;
+    }
+
+    bool Advance(Func<bool> moveNext)
+    {
+        try
+        {
+            return !HasFailed && moveNext();
+        }
+        catch (Exception failure)
+        {
+            HasFailed = true;
+            Application.DefaultExitCode = 1;
+            Log.Error($"GameMain InitLoadSync, start-up failed while {m_Step}");
+            Log.Exception(failure);
+            UIStartupFailure.Show(m_Step, failure);
+            return false;
+        }
+    }
+}

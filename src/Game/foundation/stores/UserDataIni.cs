@@ -1,0 +1,122 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ostra.Duderu.Data;
+
+/// <summary>A key=value store in the writable folder, one enciphered line to a pair, saved at once or after a delay.</summary>
+sealed class UserDataIni
+{
+    readonly string m_FilePath;
+    readonly Dictionary<string, string> m_DataDict;
+    readonly float m_CheckSaveOffset = GameValue.USERDATA_SAVE_OFFSET;
+    bool m_HasChange;
+    float m_UpdateTimer;
+
+    /// <summary>The file holds something that is neither in memory nor in a copy, so a save would destroy it.</summary>
+    bool m_IsUnread;
+
+    public UserDataIni(string fileName, Dictionary<string, string>? oriData = null)
+    {
+        m_FilePath = GameFunc.GetWritableDir() + fileName;
+        m_DataDict = oriData ?? [];
+        if (oriData != null)
+            SaveData();
+        LoadFile();
+    }
+
+    public string GetVal(string key, string defaultVal) => m_DataDict.GetValueOrDefault(key, defaultVal);
+
+    public void SetVal(string key, string val, bool saveImmediately = false)
+    {
+        if (m_DataDict.TryGetValue(key, out var held) && held == val)
+            return;
+        m_DataDict[key] = val;
+        m_HasChange = true;
+        if (saveImmediately)
+            SaveData();
+    }
+
+    public void DeletVal(string key) => m_HasChange |= m_DataDict.Remove(key);
+
+    public void OnUpdate()
+    {
+        if (!m_HasChange)
+            return;
+        m_UpdateTimer += Clock.DeltaTime;
+        if (m_UpdateTimer < m_CheckSaveOffset)
+            return;
+        SaveData();
+        m_UpdateTimer = 0;
+    }
+
+    /// <summary>A save that fails leaves the change mark, so it is tried again after the delay.</summary>
+    public void SaveData()
+    {
+        if (m_IsUnread)
+        {
+            Log.Error("UserDataIni SaveData, the file could not be read and is left as it is: " + m_FilePath);
+            m_HasChange = false;
+            return;
+        }
+        m_HasChange = !Write(m_FilePath, m_DataDict.Where(pair => pair.Key.Length > 0 && !string.IsNullOrEmpty(pair.Value)));
+    }
+
+    /// <summary>Writes a copy, empty keys and values included, to a full path.</summary>
+    public void SaveCryptData(string cryptDataName) => Write(cryptDataName, m_DataDict);
+
+    public void LoadFile()
+    {
+        if (!File.Exists(m_FilePath))
+            return;
+        try
+        {
+            if (!ReadLines(File.ReadAllLines(m_FilePath)))
+                Log.Error("UserDataIni LoadFile, damaged lines were skipped; the file is kept as " + SafeFile.KeepDamagedCopy(m_FilePath));
+            m_IsUnread = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            m_IsUnread = true;
+            Log.Error(failure.Message);
+        }
+    }
+
+    /// <summary>Reads up to the first empty line. False when the file holds more than could be read.</summary>
+    bool ReadLines(string[] lines)
+    {
+        int read = 0;
+        foreach (var line in lines.TakeWhile(line => line.Length > 0))
+        {
+            try
+            {
+                if (CryptConvert.Decrypt(line).Trim().Split('=') is [{ Length: > 0 } key, { Length: > 0 } value])
+                    m_DataDict[key] = value;
+                read++;
+            }
+            catch (Exception failure) when (failure is FormatException or CryptographicException)
+            {
+                Log.Error(failure.Message);
+            }
+        }
+        return read == lines.Count(line => line.Length > 0);
+    }
+
+    bool Write(string path, IEnumerable<KeyValuePair<string, string>> pairs)
+    {
+        if (m_DataDict.Count == 0)
+            return true;
+        try
+        {
+            var text = new StringBuilder("\uFEFF");
+            foreach (var (key, value) in pairs)
+                text.Append(CryptConvert.Encrypt(key + "=" + value)).Append('\n');
+            SafeFile.WriteAllText(path, text.ToString());
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(failure.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Ostra.Duderu.Common;
+
+/// <summary>The table of texts that the player reads, by key.</summary>
+static class SystemTipContents
+{
+    static readonly Dictionary<string, string> s_SysTipDic = [];
+
+    public static IEnumerator LoadTipsSync()
+    {
+        var loading = TextLoader.Instance.LoadTextSymc(GameValue.STATIC_DATA_SYSTEM_TIPS, AssetBundleType.Txt.Extension());
+        while (loading.MoveNext())
+            yield return null;
+        ParseLoadedText();
+    }
+
+    public static void LoadTips()
+    {
+        TextLoader.Instance.LoadText(GameValue.STATIC_DATA_SYSTEM_TIPS, AssetBundleType.Txt.Extension());
+        ParseLoadedText();
+    }
+
+    /// <summary>Reads key=value lines. The first text of a key stays.</summary>
+    public static void ParseSysTip(Stream stream)
+    {
+        using var reader = new StreamReader(stream);
+        while (reader.ReadLine() is { } line)
+        {
+            if (line.Split('=', 2) is [var key, var value])
+                s_SysTipDic.TryAdd(Trim(key), Trim(value).Replace("{#n}", "\n"));
+        }
+    }
+
+    /// <summary>The text, or the key itself when there is none.</summary>
+    public static string GetTipsContent(string id) => s_SysTipDic.GetValueOrDefault(id, id);
+
+    /// <summary>The text with {#0}, {#1} ... filled in; a null parameter leaves its placeholder.</summary>
+    public static string GetTipsContent(string id, params string?[]? arParam)
+    {
+        var text = GetTipsContent(id);
+        for (int i = 0; i < arParam?.Length; i++)
+        {
+            if (arParam[i] is { } value)
+                text = text.Replace($"{{#{i}}}", value);
+        }
+        return text;
+    }
+
+    static void ParseLoadedText()
+    {
+        if (TextLoader.Instance.GetBuffer(GameValue.STATIC_DATA_SYSTEM_TIPS) is { } bytes)
+            ParseSysTip(new MemoryStream(bytes));
+        else
+            Log.Error("SystemTips file load failed, file buffer can not be null.");
+        TextLoader.Instance.UnloadText(GameValue.STATIC_DATA_SYSTEM_TIPS);
+    }
+
+    static string Trim(string text) => text.TrimEnd(' ', '\t', '\r', '\n').TrimStart('\t');
+}

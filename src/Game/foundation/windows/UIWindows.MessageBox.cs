@@ -1,0 +1,37 @@
+namespace Ostra.Duderu.UI;
+
+static partial class UIWindows
+{
+    static readonly Queue<(OkWindowsData Data, string Sound, bool IsTop)> s_WaitingOkTips = [];
+    static OkTipsWindows? m_OkTipWin;
+
+    public sealed record OkWindowsData(string TipTxt, string BtnTxt, Callback? OkCb, Align AlignType);
+
+    /// <summary>The one-button message box. While one shows, further ones wait their turn.</summary>
+    /// <param name="isTop">False puts the box just beneath the window that is on top.</param>
+    public static void ShowOkTipWin(string strTxt, string btnTxt, Callback? okCb = null, Align alignType = Align.Center,
+        string? soundName = null, bool isTop = true)
+    {
+        if (Make(ref m_OkTipWin, UIPkgNames.PKG_COMMON, "commonOkWindows") == null)
+            return;
+        s_WaitingOkTips.Enqueue((new OkWindowsData(strTxt, btnTxt, okCb, alignType), string.IsNullOrEmpty(soundName) ? OtherSound : soundName, isTop));
+        ShowNextOkTip();
+    }
+
+    /// <summary>Withdraws the message box, and those waiting behind it, unanswered.</summary>
+    public static void HideOkTipsWin()
+    {
+        s_WaitingOkTips.Clear();
+        Close(m_OkTipWin);
+    }
+
+    static void ShowNextOkTip()
+    {
+        if (m_OkTipWin is not { IsShowing: false } box || !s_WaitingOkTips.TryDequeue(out var next))
+            return;
+        var top = Stage.Root.Children.OfType<Window>().LastOrDefault(window => window.IsShowing);
+        Present(box, next.Data, next.Sound);
+        if (!next.IsTop)
+            top?.BringToFront();
+    }
+}

@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Ostra.Duderu.Logic;
+
+/// <summary>A screen object that a step frames. A tap on a clickable follower's frame acts as a tap on the object.</summary>
+sealed class GuideFollower(Widget tgtItem, bool canClick)
+{
+    /// <summary>How much smaller than its target a frame of a given size is reckoned, before it is centred on it.</summary>
+    static readonly Vector2 s_SizedInset = new(10, 6);
+
+    Widget? m_FollowerBoxItem;
+    Vector2 m_Offset;
+    Vector2? m_Size;
+
+    public Widget Target => tgtItem;
+    public bool CanClick => canClick;
+
+    /// <summary>Binds the hint's frame, whose data may hold "PositionOffset=a,b;Size=w,h".</summary>
+    public void SetFollower(Widget frame, Callback<GuideFollower> clickBoxCb)
+    {
+        m_FollowerBoxItem = frame;
+        m_Offset = ReadPair(frame, "PositionOffset") ?? Vector2.Zero;
+        m_Size = ReadPair(frame, "Size");
+        frame.Touchable = canClick;
+        if (canClick)
+            frame.SetClick(() => clickBoxCb(this));
+    }
+
+    /// <summary>Puts the frame where the target is now.</summary>
+    public void StartFollow()
+    {
+        if (m_FollowerBoxItem is not { } frame)
+            return;
+        var corner = tgtItem.LocalToRoot(Vector2.Zero);
+        var extent = tgtItem.LocalToRoot(tgtItem.Size) - corner;
+        frame.Size = m_Size ?? extent;
+        frame.Position = corner + m_Offset + (m_Size is { } size ? (extent - size - s_SizedInset) / 2 : Vector2.Zero);
+    }
+
+    public void OnItemClick() => tgtItem.PerformClick();
+
+    static Vector2? ReadPair(Widget frame, string key)
+    {
+        foreach (var pair in (frame.Data as string ?? "").Split(';'))
+        {
+            if (pair.Split(['=', ','], StringSplitOptions.TrimEntries) is [var name, var x, var y] && name == key)
+                return new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture));
+        }
+        return null;
+    }
+}
