@@ -110,7 +110,7 @@ static partial class ChallengeLogic
             AddCurBloodValue(healed);
         }
         s_isRecoverBlood = true;
-        UIWindows.ShowOkTipWin(text, SystemTipContents.GetTipsContent("Window_Ok_Button"), okEvent, AlignType.Left, "", true);
+        UIWindows.ShowOkTipWin(text, SystemTipContents.GetTipsContent("Window_Ok_Button"), okEvent, Align.Left, "", true);
     }
 
     static Random NewUnseededRandom() => new(EngineRandom.Range(0, int.MaxValue));

@@ -9,10 +9,7 @@ static class BootScreen
         try
         {
             if (Package.Get(UIPkgNames.PKG_BOOT) == null)
-            {
-                UIMgr.SetUpToolkit();
-                Package.Add(UIPkgNames.PKG_BOOT, new LoadedPack($"{AssetBundleDir.BUNDLE_PATH_UI}{UIPkgNames.PKG_BOOT}.{AssetBundleType.UI.Extension()}"));
-            }
+                Package.Add(UIPkgNames.PKG_BOOT, PackFile.Open($"{AssetBundleDir.BUNDLE_PATH_UI}{UIPkgNames.PKG_BOOT}.{AssetBundleType.UI.Extension()}"));
             return new Window { Content = Package.Create(UIPkgNames.PKG_BOOT, component)!, SortingOrder = sortingOrder, Animated = false };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

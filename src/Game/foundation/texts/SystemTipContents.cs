@@ -5,6 +5,9 @@ static class SystemTipContents
 {
     static readonly Dictionary<string, string> s_SysTipDic = [];
 
+    /// <summary>Lets the play-testing tool notice a key that would reach the screen in place of its text.</summary>
+    public static event Action<string>? KeyMissed;
+
     public static IEnumerator LoadTipsSync()
     {
         var loading = TextLoader.Instance.LoadTextSymc(GameValue.STATIC_DATA_SYSTEM_TIPS, AssetBundleType.Txt.Extension());
@@ -31,7 +34,13 @@ static class SystemTipContents
     }
 
     /// <summary>The text, or the key itself when there is none.</summary>
-    public static string GetTipsContent(string id) => s_SysTipDic.GetValueOrDefault(id, id);
+    public static string GetTipsContent(string id)
+    {
+        if (s_SysTipDic.TryGetValue(id, out var text))
+            return text;
+        KeyMissed?.Invoke(id);
+        return id;
+    }
 
     /// <summary>The text with {#0}, {#1} ... filled in; a null parameter leaves its placeholder.</summary>
     public static string GetTipsContent(string id, params string?[]? arParam)

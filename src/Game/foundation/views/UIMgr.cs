@@ -11,17 +11,14 @@ static class UIMgr
 
     public static IEnumerator InitUISync(string bundlePath)
     {
-        SetUpToolkit();
+        Fonts.DefaultFont = "DuderuSans";
+        TypingEffect.Printed += () => MusicLogic.PlayMusic("s_speak");
         m_UIAssetLoader.InitLoader("UILoader", bundlePath);
         for (var loading = LoadPackageSync(UIPkgNames.PKG_COMMON, null); loading.MoveNext();)
             yield return null;
         for (var loading = MusicLoader.Instance.LoadMusicSync(GameValue.UIBTN_MUSIC); loading.MoveNext();)
             yield return null;
         Stage.ButtonSound = MusicLoader.Instance.GetMusic(GameValue.UIBTN_MUSIC);
-    }
-
-    public static void SetUpToolkit()
-    {
     }
 
     public static IEnumerator ShowUISync(ViewBase ui, Callback<float>? progressCb = null)
@@ -94,8 +91,8 @@ static class UIMgr
     {
         if (m_UIAssetLoader.GetMainAssetBundle(pkgName) is not { } pack)
             Log.Error("UIMgr LoadUIFinish error, UI package is null, name = " + pkgName);
-        else if (Package.Get(pkgName) == null)
-            Package.Add(pkgName, pack);
+        else
+            Package.Add(pkgName, pack.File);
     }
 
     public static void DestoryAll()

@@ -20,7 +20,7 @@ abstract class ViewBase(ViewInfo viewInfo)
 
     public void CreateView(Package package, ViewBase? parentUI)
     {
-        if (Package.Create(package.Name, m_ViewInfo.ViewName) is not { } root)
+        if (package.Create(m_ViewInfo.ViewName) is not { } root)
             return;
         m_RootComponent = root;
 

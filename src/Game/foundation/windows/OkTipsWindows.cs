@@ -30,7 +30,7 @@ static partial class UIWindows
 
             // Measured in the tallest box, where it does not shrink to fit.
             m_StrTxt.Height = MaxTextHeight;
-            m_StrTxt.Height = Math.Clamp(m_StrTxt.TextHeight, m_defaultHeight, MaxTextHeight);
+            m_StrTxt.Height = Math.Clamp(MathF.Ceiling(m_StrTxt.TextSize.Y), m_defaultHeight, MaxTextHeight);
             m_Panel.Y = (Content.Height - m_Panel.Height) / 2;
 
             if (GuideLogic.IsGuiding && GuideLogic.CurGuide is { Type: GuideType.Loop } guide)

@@ -29,7 +29,7 @@ static partial class UIWindows
     {
         if (m_OkTipWin is not { IsShowing: false } box || !s_WaitingOkTips.TryDequeue(out var next))
             return;
-        var top = Stage.Root.Children.OfType<Window>().LastOrDefault(window => window.IsShowing);
+        var top = Stage.Root.TopWindow;
         Present(box, next.Data, next.Sound);
         if (!next.IsTop)
             top?.BringToFront();

@@ -23,7 +23,7 @@ static partial class UIWindows
         if (window == null && Package.Create(package, component) is { } content)
         {
             if (fullScreen)
-                content.Size = Stage.Root.Size;
+                content.MakeFullScreen();
             window = new T { Content = content };
         }
         return window;

@@ -73,7 +73,7 @@ static class GuideLogic
         m_CurShowingStep = guide;
         m_GuideWindows!.InitGuide(guide);
 
-        var hint = Package.Create(m_GuidePkg!.Name, guide.ToString());
+        var hint = m_GuidePkg!.Has(guide.ToString()) ? m_GuidePkg.Create(guide.ToString()) : null;
         if (hint == null)
             Log.Error("GuideLogic TryMoveToNextStep, not Find guide ui,name = " + guide);
         m_GuideWindows.ShowGuideStep(hint);
@@ -107,7 +107,7 @@ static class GuideLogic
     static void OnPackageLoaded(Package package)
     {
         m_GuidePkg = package;
-        m_GuideWindows = new UIGuideWindow { Content = Package.Create(package.Name, "View_Guide")! };
+        m_GuideWindows = new UIGuideWindow { Content = package.Create("View_Guide")! };
         m_GuideWindows.Content.Size = Stage.Root.Size;
         m_GuideWindows.Show();
         BeginGuide();

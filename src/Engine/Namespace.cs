@@ -1,3 +1,0 @@
-namespace Ostra.Engine;
-
-public static class Placeholder;

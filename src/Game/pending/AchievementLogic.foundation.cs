@@ -1,0 +1,6 @@
+namespace Ostra.Duderu.Logic;
+
+static partial class AchievementLogic
+{
+    public static void Init() { }
+}

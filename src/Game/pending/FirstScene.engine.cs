@@ -1,6 +1,0 @@
-namespace Ostra.Duderu;
-
-static partial class FirstScene
-{
-    public static void Load() { }
-}

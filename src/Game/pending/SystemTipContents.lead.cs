@@ -1,3 +1,0 @@
-namespace Ostra.Duderu.Common;
-
-static partial class SystemTipContents { public static event Action<string>? KeyMissed { add { } remove { } } }
