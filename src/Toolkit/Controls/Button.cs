@@ -61,6 +61,7 @@ public class Button : Component
     {
         m_Hovered = inside;
         Refresh();
+        base.OnHover(inside);
     }
 
     protected internal override void OnPointerDown(PointerEvent e)

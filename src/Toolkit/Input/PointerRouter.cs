@@ -10,7 +10,7 @@ sealed class PointerRouter
     PointerEvent? m_Press;
     Vector2 m_PressedAt;
     ScrollPane? m_Scrolling;
-    Button? m_Hovered;
+    Widget? m_Hovered;
     bool m_MayTap;
 
     public Vector2 Position { get; private set; } = new(-1);
@@ -47,12 +47,13 @@ sealed class PointerRouter
 
     public void RefreshHover()
     {
-        var button = m_Scrolling is null ? Around<Button>(Stage.Pick(Position), static _ => true) : null;
-        if (button == m_Hovered)
+        var hovered = m_Scrolling is null ? Around<Widget>(Stage.Pick(Position), static widget => widget.FollowsHover) : null;
+        if (hovered == m_Hovered)
             return;
-        m_Hovered?.OnHover(false);
-        m_Hovered = button;
-        button?.OnHover(true);
+        var left = m_Hovered;
+        m_Hovered = hovered;
+        left?.OnHover(false);
+        hovered?.OnHover(true);
     }
 
     void Press()

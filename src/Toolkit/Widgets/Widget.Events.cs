@@ -16,6 +16,11 @@ public partial class Widget
     /// <summary>A press that began on this widget ended, wherever and however.</summary>
     public event Action<PointerEvent>? PointerUp;
 
+    /// <summary>The pointer came onto it, or left it. Of nested widgets only the innermost that listens, or button, is told.</summary>
+    public event Action? RollOver, RollOut;
+
+    internal bool FollowsHover => this is Button || RollOver is not null || RollOut is not null;
+
     public bool HasHandlers => Clicked is not null || Tapped is not null || PointerDown is not null || PointerUp is not null;
 
     /// <summary>Makes this the only click handler, as a reused row needs.</summary>
@@ -30,7 +35,7 @@ public partial class Widget
 
     protected internal virtual void OnPointerUp(PointerEvent e) => PointerUp?.Invoke(e);
 
-    protected internal virtual void OnHover(bool inside) { }
+    protected internal virtual void OnHover(bool inside) => (inside ? RollOver : RollOut)?.Invoke();
 
     protected internal virtual void OnTap(PointerEvent e)
     {
