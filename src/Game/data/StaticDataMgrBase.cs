@@ -34,7 +34,7 @@ abstract class StaticDataMgrBase(string extension)
         }
         else
         {
-            Debug.LogError("Load file failed." + fileName);
+            Log.Error("Load file failed." + fileName);
         }
         TextLoader.Instance.UnloadText(fileName);
     }

@@ -69,7 +69,7 @@ static partial class ChallengeLogic
         else if (eType == TargetRoleType.Enemy)
             AddCurEnemyDef(changeDef);
         else
-            Debug.LogError("ChallengeLogic ChangeDefValue has unknown TargetRoleType");
+            Log.Error("ChallengeLogic ChangeDefValue has unknown TargetRoleType");
     }
 
     public static void AddCurDefValue(int changeDef) => s_CurSelfDef += changeDef;

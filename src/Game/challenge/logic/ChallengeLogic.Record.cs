@@ -58,7 +58,7 @@ static partial class ChallengeLogic
     {
         if (data == null)
         {
-            Debug.LogError("ChallengeLogic OnGameContinue, record data is null");
+            Log.Error("ChallengeLogic OnGameContinue, record data is null");
             return;
         }
 
@@ -113,7 +113,7 @@ static partial class ChallengeLogic
         UIWindows.ShowOkTipWin(text, SystemTipContents.GetTipsContent("Window_Ok_Button"), okEvent, Align.Left, "", true);
     }
 
-    static Random NewUnseededRandom() => new(EngineRandom.Range(0, int.MaxValue));
+    static Random NewUnseededRandom() => new(Dice.Range(0, int.MaxValue));
 
     static void InitRandomInfo()
     {

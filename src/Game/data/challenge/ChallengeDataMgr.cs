@@ -24,14 +24,14 @@ sealed partial class ChallengeDataMgr(string extension) : StaticDataMgrBase(exte
     public ChallengeEnemyInfo? GetEnemyInfo(int enemyId)
     {
         if (!m_dicEnemyInfo.TryGetValue(enemyId, out var enemy))
-            Debug.LogError("ChallengeDataMgr GetEnemyInfo this enemy is exist " + enemyId);
+            Log.Error("ChallengeDataMgr GetEnemyInfo this enemy is exist " + enemyId);
         return enemy;
     }
 
     public ChallengeEnemySkillInfo? GetEnemySkillInfo(int enemySkillId)
     {
         if (!m_dicEnemySkillInfo.TryGetValue(enemySkillId, out var skill))
-            Debug.LogError("ChallengeDataMgr GetEnemySkillInfo this enemySkill is exist " + enemySkillId);
+            Log.Error("ChallengeDataMgr GetEnemySkillInfo this enemySkill is exist " + enemySkillId);
         return skill;
     }
 
@@ -42,10 +42,10 @@ sealed partial class ChallengeDataMgr(string extension) : StaticDataMgrBase(exte
             m_dicDrawInfo.Group(entry.m_drawGroupId).Add(entry);
         foreach (var entry in fs.ReadRows<ChallengeStartCardInfo>())
             m_dicStartCard.Group(entry.m_startCardGroupId).Add(entry.m_startCardId);
-        fs.ReadKeyed(m_dicEnemyInfo, row => row.m_enemyId, key => Debug.LogWarning("ChallengeDataMgr Load event has the same id," + key));
-        fs.ReadKeyed(m_dicEnemySkillInfo, row => row.m_enemySkillId, key => Debug.LogWarning("ChallengeDataMgr Load event has the same id," + key));
-        fs.ReadKeyed(m_dicChallengeBuff, row => row.m_BuffId, key => Debug.LogWarning("ChallengeDataMgr Load BuffInfo has the same id," + key));
-        fs.ReadKeyed(m_dicDescribeInfo, row => row.m_DescribeId, key => Debug.LogWarning("ChallengeDataMgr Load cardDescribeInfo has the same id," + key));
+        fs.ReadKeyed(m_dicEnemyInfo, row => row.m_enemyId, key => Log.Warning("ChallengeDataMgr Load event has the same id," + key));
+        fs.ReadKeyed(m_dicEnemySkillInfo, row => row.m_enemySkillId, key => Log.Warning("ChallengeDataMgr Load event has the same id," + key));
+        fs.ReadKeyed(m_dicChallengeBuff, row => row.m_BuffId, key => Log.Warning("ChallengeDataMgr Load BuffInfo has the same id," + key));
+        fs.ReadKeyed(m_dicDescribeInfo, row => row.m_DescribeId, key => Log.Warning("ChallengeDataMgr Load cardDescribeInfo has the same id," + key));
     }
 
     public override void Destroy()

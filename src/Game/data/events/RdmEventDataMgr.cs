@@ -40,7 +40,7 @@ sealed class RdmEventDataMgr(string extension) : StaticDataMgrBase(extension)
     {
         var found = m_listDrawPoolInfo.Find(entry => entry.m_rewardId == rewardId);
         if (found is null)
-            Debug.LogError(" rewardPoolInfo data is  error null");
+            Log.Error(" rewardPoolInfo data is  error null");
         return found;
     }
 
@@ -48,9 +48,9 @@ sealed class RdmEventDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicEvent, row => row.m_id, key => Debug.LogWarning("RdmEventDataMgr Load event has the same id," + key));
-        fs.ReadKeyed(m_dicCard, row => row.m_cardId, key => Debug.LogWarning("RdmEventDataMgr Load card has the same id," + key));
-        fs.ReadKeyed(m_dicReward, row => row.m_id, key => Debug.LogWarning("RdmEventDataMgr Load reward has the same id," + key));
+        fs.ReadKeyed(m_dicEvent, row => row.m_id, key => Log.Warning("RdmEventDataMgr Load event has the same id," + key));
+        fs.ReadKeyed(m_dicCard, row => row.m_cardId, key => Log.Warning("RdmEventDataMgr Load card has the same id," + key));
+        fs.ReadKeyed(m_dicReward, row => row.m_id, key => Log.Warning("RdmEventDataMgr Load reward has the same id," + key));
         m_listDrawPoolInfo.AddRange(fs.ReadRows<EventRewardPoolInfo>());
     }
 

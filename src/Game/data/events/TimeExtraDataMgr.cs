@@ -11,7 +11,7 @@ sealed class TimeExtraDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicTimeExtra, row => row.m_month, key => Debug.LogWarning("TimeExtraDataMgr Load has the same month," + key));
+        fs.ReadKeyed(m_dicTimeExtra, row => row.m_month, key => Log.Warning("TimeExtraDataMgr Load has the same month," + key));
     }
 
     public override void Destroy() => m_dicTimeExtra.Clear();

@@ -11,7 +11,7 @@ sealed class EquipDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicItem, row => row.m_id, key => Debug.LogWarning("EquipDataMgr Load has the same id," + key));
+        fs.ReadKeyed(m_dicItem, row => row.m_id, key => Log.Warning("EquipDataMgr Load has the same id," + key));
     }
 
     public override void Destroy() => m_dicItem.Clear();

@@ -9,7 +9,7 @@ sealed class FoodDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicItem, row => row.m_id, key => Debug.LogWarning("FoodDataMgr Load has the same id," + key));
+        fs.ReadKeyed(m_dicItem, row => row.m_id, key => Log.Warning("FoodDataMgr Load has the same id," + key));
     }
 
     public override void Destroy() => m_dicItem.Clear();

@@ -9,7 +9,7 @@ sealed class InitialItemDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicInitialItem, row => row.m_Id, key => Debug.LogWarning("InitialItemDataMgr Load has same itemId, " + key));
+        fs.ReadKeyed(m_dicInitialItem, row => row.m_Id, key => Log.Warning("InitialItemDataMgr Load has same itemId, " + key));
     }
 
     public override void Destroy() { }

@@ -11,7 +11,7 @@ sealed class ItemDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicItem, row => row.m_itemId, key => Debug.LogWarning("ItemDataMgr Load has the same id," + key));
+        fs.ReadKeyed(m_dicItem, row => row.m_itemId, key => Log.Warning("ItemDataMgr Load has the same id," + key));
     }
 
     public override void Destroy() => m_dicItem.Clear();

@@ -38,7 +38,7 @@ sealed class IdleDataMgr(string extension) : StaticDataMgrBase(extension)
         foreach (var row in fs.ReadRows<IdleInfo>())
         {
             if (!m_idleInfoDict.Group(row.m_buidingType).TryAdd(row.m_level, row))
-                Debug.LogError($"IdleDataMgr Load, same key in map, build= {row.m_buidingType} level= {row.m_level}");
+                Log.Error($"IdleDataMgr Load, same key in map, build= {row.m_buidingType} level= {row.m_level}");
         }
 
         var byThreshold = Comparer<BigDecimal>.Create((left, right) => left.CompareTo(right));

@@ -26,9 +26,9 @@ sealed class ModeDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicMode, row => row.m_modeId, key => Debug.LogWarning("ModeDataMgr Load has the same modeId, " + key));
-        fs.ReadKeyed(m_dicDifficulty, row => row.m_difficultyId, key => Debug.LogWarning("ModeDataMgr Load has the same DifficultyId, " + key));
-        fs.ReadKeyed(m_dicDamage, row => row.m_damageType, key => Debug.LogWarning("ModeDataMgr Load has the same DamageType, " + key));
+        fs.ReadKeyed(m_dicMode, row => row.m_modeId, key => Log.Warning("ModeDataMgr Load has the same modeId, " + key));
+        fs.ReadKeyed(m_dicDifficulty, row => row.m_difficultyId, key => Log.Warning("ModeDataMgr Load has the same DifficultyId, " + key));
+        fs.ReadKeyed(m_dicDamage, row => row.m_damageType, key => Log.Warning("ModeDataMgr Load has the same DamageType, " + key));
     }
 
     public override void Destroy()

@@ -6,7 +6,7 @@ sealed class MonthDataMgr(string extension) : StaticDataMgrBase(extension)
     public readonly Dictionary<int, Dictionary<int, List<MonthInfo>>> m_dicMonth = [];
 
     /// <summary>Picks a plot without touching the run's counted dice.</summary>
-    public int RdmPlotId() => m_dicMonth.Count == 0 ? 0 : m_dicMonth.Keys.ElementAt(EngineRandom.Range(0, m_dicMonth.Count));
+    public int RdmPlotId() => m_dicMonth.Count == 0 ? 0 : m_dicMonth.Keys.ElementAt(Dice.Range(0, m_dicMonth.Count));
 
     public List<MonthInfo>? GetMonthInfos(int plotId, int month) => m_dicMonth.GetValueOrDefault(plotId)?.GetValueOrDefault(month);
 

@@ -27,7 +27,7 @@ sealed partial class RoleNpcDataMgr(string extension) : StaticDataMgrBase(extens
 
             m_DefaultNpcIds.Add(partner.m_ID);
             if (m_DefaultNpcIds.Count > DeckSize)
-                Debug.LogError("RoleNpcDataMgr Load, default npc count error, count = " + m_DefaultNpcIds.Count);
+                Log.Error("RoleNpcDataMgr Load, default npc count error, count = " + m_DefaultNpcIds.Count);
         }
         foreach (var prices in fs.ReadRows<BrevinInfo>())
             m_BrevinDict.Add(prices.m_id, prices);

@@ -30,7 +30,7 @@ sealed class AchievementDataMgr(string extension) : StaticDataMgrBase(extension)
         foreach (var row in fs.ReadRows<AchievementInfo>())
         {
             if (!m_dicAchievement.TryAdd(row.m_id, row))
-                Debug.LogWarning("AchievementDataMgr Load has the same id," + row.m_id);
+                Log.Warning("AchievementDataMgr Load has the same id," + row.m_id);
             else if (row.m_type == AchievementType.Base)
                 m_dicBaseAchievement.Group((BaseAchievementType)row.m_subType).Add(row.m_id);
             else

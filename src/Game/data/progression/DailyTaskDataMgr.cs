@@ -25,7 +25,7 @@ sealed class DailyTaskDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicDailyTask, row => row.m_DifficultId, key => Debug.LogWarning("DailyTaskDataMgr Load has the same difficultId," + key));
+        fs.ReadKeyed(m_dicDailyTask, row => row.m_DifficultId, key => Log.Warning("DailyTaskDataMgr Load has the same difficultId," + key));
     }
 
     public override void Destroy() => m_dicDailyTask.Clear();

@@ -32,13 +32,13 @@ sealed class TalentDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicTalentLevel, row => row.m_TalentLevel, key => Debug.LogWarning("TalentDataMgr Load has the same TalentLevelId," + key));
+        fs.ReadKeyed(m_dicTalentLevel, row => row.m_TalentLevel, key => Log.Warning("TalentDataMgr Load has the same TalentLevelId," + key));
         foreach (var talent in fs.ReadRows<TalentInfo>())
         {
             if (m_dicTalentInfo.TryAdd(talent.m_TalentId, talent))
                 m_dicTalentType.Group(talent.m_eDiscription).Add(talent.m_TalentId);
             else
-                Debug.LogWarning("TalentDataMgr Load has the same TalentId," + talent.m_TalentId);
+                Log.Warning("TalentDataMgr Load has the same TalentId," + talent.m_TalentId);
         }
     }
 

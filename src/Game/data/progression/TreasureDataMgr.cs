@@ -11,7 +11,7 @@ sealed class TreasureDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_treasureDict, row => row.m_treasureType, key => Debug.Log("TreasureDataMgr Load has the same key," + key));
+        fs.ReadKeyed(m_treasureDict, row => row.m_treasureType, key => Log.Info("TreasureDataMgr Load has the same key," + key));
     }
 
     public override void Destroy() => m_treasureDict.Clear();

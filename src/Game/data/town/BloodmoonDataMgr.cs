@@ -9,7 +9,7 @@ sealed class BloodmoonDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicBloodMoon, row => row.m_Month, key => Debug.LogWarning("BloodmoonDataMgr Load has the same id," + key));
+        fs.ReadKeyed(m_dicBloodMoon, row => row.m_Month, key => Log.Warning("BloodmoonDataMgr Load has the same id," + key));
     }
 
     public override void Destroy() => m_dicBloodMoon.Clear();

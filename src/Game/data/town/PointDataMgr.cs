@@ -11,7 +11,7 @@ sealed class PointDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_dicPoint, row => row.m_index, key => Debug.LogWarning("PointDataMgr Load has the same id," + key));
+        fs.ReadKeyed(m_dicPoint, row => row.m_index, key => Log.Warning("PointDataMgr Load has the same id," + key));
     }
 
     public override void Destroy() => m_dicPoint.Clear();

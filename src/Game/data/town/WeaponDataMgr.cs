@@ -9,7 +9,7 @@ sealed class WeaponDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_weaponDict, row => row.m_id, key => Debug.LogError("WeaponDataMgr Load, same key in dict, id = " + key));
+        fs.ReadKeyed(m_weaponDict, row => row.m_id, key => Log.Error("WeaponDataMgr Load, same key in dict, id = " + key));
     }
 
     public override void Destroy() => m_weaponDict.Clear();

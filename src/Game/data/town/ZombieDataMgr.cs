@@ -9,7 +9,7 @@ sealed class ZombieDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
-        fs.ReadKeyed(m_zombieDict, row => row.m_id, key => Debug.LogError("ZombieDataMgr Load, same key in dict, id = " + key));
+        fs.ReadKeyed(m_zombieDict, row => row.m_id, key => Log.Error("ZombieDataMgr Load, same key in dict, id = " + key));
     }
 
     public override void Destroy() => m_zombieDict.Clear();

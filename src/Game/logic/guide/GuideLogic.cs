@@ -26,7 +26,7 @@ static class GuideLogic
     public static void InitLogic()
     {
         m_FinishedGuiedList.Clear();
-        m_FinishedGuiedList.AddRange(PlayerLogic.GetPlayerData(FinishedKey, "").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(byte.Parse));
+        m_FinishedGuiedList.AddRange((PlayerLogic.GetPlayerData(FinishedKey, "") ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(byte.Parse));
     }
 
     public static bool CheckFirstStartGuide(Callback? rigistCb)

@@ -1,0 +1,86 @@
+namespace Ostra.Duderu.Logic;
+
+/// <summary>Leads from the home view into a run and back, and keeps what the modes have unlocked.</summary>
+static partial class HomeLogic
+{
+    public static readonly ViewBase s_HomeUI = new UI_Home_Wnd(UIFlag.VIEW_HOME);
+
+    /// <summary>The highest difficulty of the challenge mode that is open; 0 while the mode is locked.</summary>
+    public static int s_ChallengeModeDifficulty;
+    public static bool s_isUnlockDamageMode;
+
+    /// <summary>Today's disaster; null until the network time is known.</summary>
+    public static DamageInfo? s_CurDamageInfo;
+    public static int s_nDamageSeed;
+
+    public static int ChallengeModeDifficulty => s_ChallengeModeDifficulty;
+    public static bool IsUnlcokDamageMode => s_isUnlockDamageMode;
+    public static DamageInfo? CurDamageInfo => s_CurDamageInfo;
+    public static int CurDamageSeed => s_nDamageSeed;
+    public static bool IsShowing => s_HomeUI.IsCreated && s_HomeUI.RootComponent.Visible;
+
+    public static void InitHome()
+    {
+        s_ChallengeModeDifficulty = PlayerLogic.Read<int>("ChallengeModeDifficulty");
+        s_isUnlockDamageMode = PlayerLogic.Read<bool>("IsUnlockDamageMode");
+        DailyTaskLogic.InitDailyTask();
+        LoadFirstWinBox();
+        GetFirstBoxReward(RewardGetType.Default);
+        TryLoadGamingData();
+    }
+
+    public static IEnumerator ShowHomeUISync()
+    {
+        var show = UIMgr.ShowUISync(s_HomeUI);
+        while (show.MoveNext())
+            yield return null;
+        if (UnFinishGamingData is not null)
+            UIWindows.ShowContinueGameWindows();
+    }
+
+    public static void ShowHomeUI() => SingleCoroutine.Loading(UIMgr.ShowUISync(s_HomeUI));
+
+    public static void OnNetConnect()
+    {
+        TryRdmOneDamageEvent();
+        CheckResetFirstWinStatu();
+        DailyTaskLogic.CheckDailyTaskByNetStatue();
+    }
+
+    /// <summary>Opens what a won run has earned: the first default win opens the challenge mode, each challenge win its next difficulty.</summary>
+    public static void UnlockNextChallengeMode(ModeType finishType)
+    {
+        bool counts = finishType == ModeType.Challenge || finishType == ModeType.Default && s_ChallengeModeDifficulty == 0;
+        if (!counts || StaticData.ModeMgr.GetModeByType(ModeType.Challenge) is not { } challenge)
+            return;
+
+        if (!s_isUnlockDamageMode && StaticData.ModeMgr.GetModeByType(ModeType.Damage)?.m_param <= s_ChallengeModeDifficulty)
+        {
+            s_isUnlockDamageMode = true;
+            PlayerLogic.SetPlayerData("IsUnlockDamageMode", bool.TrueString);
+        }
+        if (challenge.m_param > s_ChallengeModeDifficulty)
+            PlayerLogic.SetPlayerData("ChallengeModeDifficulty", (++s_ChallengeModeDifficulty).ToString());
+    }
+
+    public static void SetDamageById(GameDamageType damageType) => s_CurDamageInfo = StaticData.ModeMgr.GetDamageByType(damageType) ?? s_CurDamageInfo;
+
+    /// <summary>The days form cycles as long as the list of disasters. A cycle has one seed, which deals each disaster once.</summary>
+    static void TryRdmOneDamageEvent()
+    {
+        if (s_CurDamageInfo is not null || !TimeLogic.IsNet || StaticData.ModeMgr.AllDamages is not { Count: > 0 } rows)
+            return;
+
+        var today = TimeLogic.NetTime.Date;
+        int remainder = (today - GameValue.startTime).Days % rows.Count;
+        int dayOfCycle = remainder != 0 ? remainder : rows.Count;
+        s_nDamageSeed = (int)GameFunc.ConvertDateTimeToSecond(today.AddDays(-dayOfCycle));
+
+        var dice = new Random(s_nDamageSeed);
+        for (int day = 0; day < dayOfCycle; day++)
+        {
+            s_CurDamageInfo = rows[dice.Next(0, rows.Count)];
+            rows.Remove(s_CurDamageInfo);
+        }
+    }
+}

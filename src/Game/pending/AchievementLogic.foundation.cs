@@ -1,6 +1,0 @@
-namespace Ostra.Duderu.Logic;
-
-static partial class AchievementLogic
-{
-    public static void Init() { }
-}
