@@ -18,6 +18,9 @@ public static class Input
     /// <summary>The pointer came up, or its press was cancelled, in this frame.</summary>
     public static bool PointerReleased { get; private set; }
 
+    /// <summary>How far the wheel turned up in this frame.</summary>
+    public static float Wheel { get; private set; }
+
     /// <summary>The current or last press began on the user interface.</summary>
     public static bool PressedOnOverlay { get; private set; }
 
@@ -42,6 +45,7 @@ public static class Input
     {
         PointerPressed = PointerReleased = false;
         s_PressedKeys = 0;
+        Wheel = 0;
 
         // A press or a release ends the frame's input, so polling code sees each one, at the place where it happened.
         while (!PointerPressed && !PointerReleased && s_Queue.TryDequeue(out var e))
@@ -72,6 +76,9 @@ public static class Input
             case InputKind.PointerUp or InputKind.PointerCancel:
                 PointerReleased = PointerHeld;
                 PointerHeld = false;
+                break;
+            case InputKind.Wheel:
+                Wheel += e.Wheel;
                 break;
             case InputKind.KeyDown:
                 s_PressedKeys |= Bit(e.Key) & ~s_HeldKeys;

@@ -24,7 +24,12 @@ static partial class UIWindows
             m_TipAni.Play(Hide);
         }
 
-        protected override void OnUpdate() => BringToFront();
+        protected override void OnUpdate()
+        {
+            int above = Stage.Root.GetChildIndex(this) + 1;
+            if (above < Stage.Root.ChildCount && Stage.Root.GetChildAt(above).SortingOrder <= SortingOrder)
+                BringToFront();
+        }
 
         protected override void OnHide() => m_TipAni.Stop();
     }
