@@ -40,7 +40,7 @@ sealed class CommonTour : Tour
     {
         foreach (var (state, id, at) in new[] { ("weapon", 109, new Vector2(200, 900)), ("car", 205, new Vector2(1100, 1500)) })
         {
-            UIWindows.ShowEquipTipWindows(StaticData.EquipDataMgr.GetEquipInfoById(id)!, at, Vector2.Zero);
+            UIWindows.ShowEquipTipWindows(StaticData.EquipDataMgr.GetItemInfoById(id)!, at, Vector2.Zero);
             Shot("EquipTipWindows", state);
         }
         UIWindows.HideEquipTipWindows();

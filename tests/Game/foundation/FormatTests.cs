@@ -1,0 +1,72 @@
+using System.Text;
+
+namespace Ostra.Tests;
+
+public class FormatTests
+{
+    [Fact]
+    public void TheBinaryReaderIsLittleEndianAndNeutralPastTheEnd()
+    {
+        var reader = new FileStreamEx();
+        reader.Open([0, 0, 0x80, 0x3F, 3, 0, .. "万"u8, 0x00, 0x80, 2, 1, 1, 1]);
+        Assert.Equal(1f, reader.ReadFloat());
+        Assert.Equal("万", reader.ReadString());
+        Assert.Null(reader.ReadString());
+        Assert.True(reader.ReadBool());
+        Assert.Equal(0, reader.ReadInt());
+        Assert.Equal(0, reader.ReadByte());
+        Assert.Equal("", reader.ReadString());
+    }
+
+    [Fact]
+    public void TipTextsAreParsedAndFilledIn() => Fresh.Run(() =>
+    {
+        SystemTipContents.ParseSysTip(new MemoryStream(Encoding.UTF8.GetBytes("\uFEFF\ta=b=c \r\na=late\nnoise\nof={#0} of{#n}{#1}{#10}")));
+        Assert.Equal("b=c", SystemTipContents.GetTipsContent("a"));
+        Assert.Equal("noise", SystemTipContents.GetTipsContent("noise"));
+        Assert.Equal("{#0} of\n5{#10}", SystemTipContents.GetTipsContent("of", null, "5"));
+    });
+
+    [Theory]
+    [InlineData("Deal {#atk} damage, heal {#hp}", "atk,hp")]
+    [InlineData("a}b{#c} {#open", "c")]
+    public void PlaceholdersAreListed(string text, string names) => Assert.Equal(names, string.Join(',', GameFunc.FilterParamList(text)));
+
+    [Fact]
+    public void TheCipherKeyIsASetting() => Fresh.Run(() =>
+    {
+        string shipped = CryptConvert.Encrypt("万=1");
+        Assert.Equal("万=1", CryptConvert.Decrypt(shipped));
+
+        // The expected text is what "openssl enc -des-ede" gives for this key.
+        Settings.Override("cipher_key", "0123456789012345");
+        Assert.Equal("7WLoI7I5IJQNw5R3rFzJiQ==", CryptConvert.Encrypt("coins=100"));
+    });
+
+    [Fact]
+    public void AnIniEditChangesOnlyTheValueAndInItsOwnSection()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("a.ini");
+        File.WriteAllText(path, "lost=1\n[One]\n level1 = 1 \nnote=a=b\n\n[Two]\nlevel1=1");
+
+        var ini = new ConfigIni();
+        ini.LoadIni(path, bCaseSensitive: false, bXQConvert: false);
+        Assert.Equal(1, ini.GetInt("ONE", "Level1", 0));
+        ini.SetInt("one", "level1", 27);
+        ini.SetBool("one", "fresh", true);
+        ini.SetString("three", "k", "v");
+
+        Assert.Equal("lost=1\n[One]\n level1 = 27 \nnote=a=b\nFRESH=True\n\n[Two]\nlevel1=1\n[THREE]\nK=v", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void ADependencyListIsWrittenInOrderOfKindAndDepth()
+    {
+        using var folder = new TempFolder();
+        var config = new AssetBundleConfig();
+        config.ParseConfig(new StringReader("UI:0=early\n[a]\n Sound:2=late, 1 = soon;Nothing:1=x;\n[]\n[a]\nTexture:5=t"));
+        config.SaveConfig(folder.File("list.txt"));
+        Assert.Equal("[a]\n\tTexture:5=t,;Sound:1=soon,2=late,;\n[]\n\t\n", File.ReadAllText(folder.File("list.txt")));
+    }
+}

@@ -1,0 +1,80 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void TheAgreementIsAskedForUntilItIsGiven()
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            game.Boot();
+            game.Tap("agreementBtn");
+            game.Tap("privacyBtn");
+            Assert.Equal(2, game.Host.OpenedUrls.Distinct().Count(url => File.Exists(new Uri(url).LocalPath)));
+            game.Tap("refuseBtn");
+            Assert.Equal(0, Application.ExitCode);
+            game.ExpectNoErrors();
+        });
+        Assert.Empty(Directory.GetFiles(home));
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            game.Boot();
+            game.Wait(1);
+            Assert.Null(Package.Get(UIPkgNames.PKG_COMMON));
+            game.Tap("agreeBtn");
+            Assert.True(UIBigLoading.IsShowing);
+            game.WaitUntilLoaded();
+            Assert.False(UIBigLoading.IsShowing);
+            Assert.True(GuideLogic.IsGuiding);
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            game.Boot();
+            game.WaitUntilLoaded();
+            Assert.False(game.Has("Agreement"));
+            Assert.False(GuideLogic.IsGuiding);
+            Assert.Contains("s_bgm", game.Host.PlayedSounds);
+            game.ExpectNoErrors();
+
+            PlayerLogic.SetPlayerData("probe", "kept");
+            game.Host.SetFocus(false);
+            Assert.Equal("kept", new UserDataIni(AssetBundleDir.USER_DATA_FILENAME).GetVal("probe", ""));
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedStartIsShownAndLoggedAndTouchesNoSave(bool byButton) => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        string profile = GameFunc.GetWritableDir() + AssetBundleDir.USER_DATA_FILENAME;
+        string stored = CryptConvert.Encrypt("FinishedGuides=1;oops;");
+        File.WriteAllText(profile, stored);
+        game.SkipFirstStart();
+        game.Boot();
+
+        game.WaitFor("StartupFailure");
+        Assert.Contains("oops", game.TextOf("errorTxt"));
+        Assert.Contains("[Exception][2030-03-0", File.ReadAllText(game.TextOf("logTxt")));
+        game.Host.SetFocus(false);
+        if (byButton)
+            game.Tap("quitBtn");
+        else
+            game.Host.Quit();
+
+        Assert.Equal(1, Application.ExitCode);
+        Assert.Equal(stored, File.ReadAllText(profile));
+        Assert.False(File.Exists(GameFunc.GetWritableDir() + AssetBundleDir.IDLEUSER_DATA_FILENAME));
+    });
+}

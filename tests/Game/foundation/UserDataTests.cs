@@ -1,0 +1,77 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+public class UserDataTests
+{
+    const string Name = "Store.ini";
+
+    static string FilePath => GameFunc.GetWritableDir() + Name;
+
+    static string Stored(string key) => new UserDataIni(Name).GetVal(key, "none");
+
+    static void Run(GameSession game, UserDataIni store, float seconds)
+    {
+        for (; seconds > 0; seconds -= 0.25f)
+        {
+            game.Host.Step(0.25f);
+            store.OnUpdate();
+        }
+    }
+
+    [Fact]
+    public void AChangeIsSavedTenSecondsAfterTheFirst() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        var store = new UserDataIni(Name);
+        store.SetVal("a", "1");
+        Run(game, store, 9);
+        store.SetVal("a", "2");
+        Assert.False(File.Exists(FilePath));
+        Run(game, store, 1);
+        Assert.Equal("2", Stored("a"));
+    });
+
+    [Fact]
+    public void AFailedSaveKeepsTheOldFileAndIsTriedAgain() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        var store = new UserDataIni(Name);
+        store.SetVal("a", "old", true);
+
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        store.SetVal("a", "new", true);
+        Assert.Single(game.TakeErrors());
+        Assert.Equal("old", Stored("a"));
+
+        obstacle.Delete();
+        Run(game, store, 10);
+        Assert.Equal("new", Stored("a"));
+    });
+
+    [Fact]
+    public void ADamagedLineCostsOnlyItselfAndTheFileIsKept() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        string[] lines = [CryptConvert.Encrypt("a=1"), "not base64!", "AAAAAAAAAAA=", CryptConvert.Encrypt("b=2")];
+        File.WriteAllLines(FilePath, lines);
+
+        Assert.Equal("2", Stored("b"));
+        new UserDataIni(Name).SetVal("c", "3", true);
+        Assert.Equal(["1", "2", "3"], new[] { "a", "b", "c" }.Select(Stored));
+        Assert.Equal(lines, File.ReadAllLines(Assert.Single(Directory.GetFiles(game.Host.WritableFolder, "*.damaged*"))));
+    });
+
+    [Fact]
+    public void AFileThatCouldNotBeReadIsNotWrittenOver() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        new UserDataIni(Name).SetVal("a", "precious", true);
+
+        UserDataIni blind;
+        using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            blind = new UserDataIni(Name);
+        blind.SetVal("a", "default", true);
+        Assert.Equal("precious", Stored("a"));
+    });
+}
