@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Ostra.Playtest;
@@ -15,7 +14,7 @@ public class NetworkTimeTests
     [InlineData(null, false)]
     public void TheDateComesFromARealServer(string? answer, bool known) => Fresh.Run(() =>
     {
-        using var server = new TcpListener(IPAddress.Loopback, 0);
+        using var server = new TcpListener(System.Net.IPAddress.Loopback, 0);
         server.Start();
         using var game = new GameSession();
         game.Host.IsNetworkReachable = game.Host.UseRealNetwork = true;
@@ -65,5 +64,17 @@ public class NetworkTimeTests
         game.Host.IsNetworkReachable = false;
         game.Wait(0.2f);
         Assert.Equal([true, false], announced);
+    });
+
+    [Fact]
+    public void MidnightIsNoticedWhileTheGameRuns() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        var midnight = new DateTime(2031, 5, 7, 0, 0, 0, DateTimeKind.Local);
+        (game.Host.UtcNow, game.Host.IsNetworkReachable) = (midnight.AddSeconds(-2).ToUniversalTime(), true);
+        game.Wait(1);
+        Assert.Equal(midnight.AddDays(-1), TimeLogic.CheckedDay);
+        game.Wait(3);
+        Assert.Equal(midnight, TimeLogic.CheckedDay);
     });
 }

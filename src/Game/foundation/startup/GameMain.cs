@@ -116,6 +116,7 @@ sealed class GameMain : SceneComponent
     /// <summary>Does the quick work itself, and hands out the routines that take frames.</summary>
     IEnumerable<IEnumerator> LoadingSteps()
     {
+        UserDataIni.HoldSaves = true;
         UIBigLoading.Show();
         m_Step = "reading the game's tables";
         yield return StaticData.LoadStaticDataSync();
@@ -129,6 +130,7 @@ sealed class GameMain : SceneComponent
         GuideLogic.CheckFirstStartGuide(null);
         yield return HomeLogic.ShowHomeUISync();
         UIBigLoading.Hide();
+        UserDataIni.HoldSaves = false;
         s_InitFinish = true;
     }
 

@@ -24,6 +24,9 @@ sealed class UserDataIni
         LoadFile();
     }
 
+    /// <summary>While set, every store keeps its changes in memory; start-up sets it until it is known to have succeeded.</summary>
+    public static bool HoldSaves { get; set; }
+
     public string GetVal(string key, string defaultVal) => m_DataDict.GetValueOrDefault(key, defaultVal);
 
     public void SetVal(string key, string val, bool saveImmediately = false)
@@ -52,6 +55,8 @@ sealed class UserDataIni
     /// <summary>A save that fails leaves the change mark, so it is tried again after the delay.</summary>
     public void SaveData()
     {
+        if (HoldSaves)
+            return;
         if (m_IsUnread)
         {
             Log.Error("UserDataIni SaveData, the file could not be read and is left as it is: " + m_FilePath);

@@ -21,6 +21,10 @@ static class TimeLogic
 
     public static bool IsNet => s_isNetConnected;
     public static DateTime NetTime => s_curNetDateTime;
+
+    /// <summary>The day that the daily rules were last told about.</summary>
+    public static DateTime CheckedDay => s_dailyCheckNetTime.Date;
+
     public static uint NetTimeSecond => GameFunc.ConvertDateTimeToSecond(s_curNetDateTime);
 
     public static void OnUpdate()
