@@ -55,4 +55,47 @@ public class CommonWindowTests
         UIWindows.ShowOkTipWin("beneath", "OK", isTop: false);
         Assert.IsType<UIWindows.EquipTipWindows>(Stage.Root.TopWindow);
     });
+
+    [Fact]
+    public void AViewIsCreatedOnceAndUpdatedOnlyWhileShown() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        var view = new RecordingView();
+        UIMgr.HideUI(view.ViewInfo);
+        SingleCoroutine.Loading(UIMgr.ShowUISync(view));
+        SingleCoroutine.Loading(UIMgr.ShowUISync(view));
+        game.Step();
+        UIMgr.HideUI(view.ViewInfo);
+        UIMgr.HideUI(view.ViewInfo);
+        game.Step();
+        Assert.Equal(["create", "show", "show", "update", "hide"], view.Calls);
+    });
+
+    [Fact]
+    public void ListRowsEnterOneByOneAndTheLastEndsTheEntrance() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        var list = Stage.Root.AddChild(new ListView());
+        for (int i = 0; i < 3; i++)
+            list.AddChild(Package.Create(UIPkgNames.PKG_COMMON, "FadeTipWindows")!);
+
+        int ends = 0;
+        new GUIListShowEffect(0.2f, "playing", list).DoListEffect(() => ends++);
+        game.Wait(0.3f);
+        Assert.Equal([true, true, false], list.Children.Select(row => row.Visible));
+        game.Wait(1.8f);
+        Assert.Equal(0, ends);
+        game.Wait(0.4f);
+        Assert.Equal(1, ends);
+    });
+
+    sealed class RecordingView() : ViewBase(new ViewInfo(UIPkgNames.PKG_COMMON, "Dim"))
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void OnCreate() => Calls.Add("create");
+        public override void OnShow() => Calls.Add("show");
+        public override void OnUpdate() => Calls.Add("update");
+        public override void OnHide() => Calls.Add("hide");
+    }
 }

@@ -31,9 +31,11 @@ public class StartupTests
             Assert.Null(Package.Get(UIPkgNames.PKG_COMMON));
             game.Tap("agreeBtn");
             Assert.True(UIBigLoading.IsShowing);
+            game.WaitUntil(() => GuideLogic.IsGuiding, "the first guide");
+            Assert.False(game.Has("View_Home"));
             game.WaitUntilLoaded();
             Assert.False(UIBigLoading.IsShowing);
-            Assert.True(GuideLogic.IsGuiding);
+            Assert.True(game.Has("View_Home"));
         });
 
         Fresh.Run(() =>

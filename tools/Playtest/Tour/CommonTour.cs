@@ -25,7 +25,7 @@ sealed class CommonTour : Tour
     void Messages()
     {
         UIWindows.ShowOkTipWin("The pharmacy is ours. Somebody put the kettle on.", "Good");
-        UIWindows.ShowOkTipWin(string.Join('\n', Enumerable.Range(1, 14).Select(house => $"House {house} brought in [b]{house * 35}[/b] food.")), "Next", null, Align.Left);
+        UIWindows.ShowOkTipWin(string.Join('\n', Enumerable.Range(1, 14).Select(house => $"House {house} brought in [b]{GameFunc.ParseNum(MathF.Pow(37, house))}[/b] food.")), "Next", null, Align.Left);
         Shot("commonOkWindows");
         Game.Tap("okBtn");
         Shot("commonOkWindows", "long");

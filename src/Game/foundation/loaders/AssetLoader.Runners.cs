@@ -5,6 +5,9 @@ sealed partial class AssetLoader
     readonly Queue<SingleCoroutine> m_qCoroutineInFree = [];
     SceneObject? m_objLoaderCoroutine;
 
+    /// <summary>True until the pack's callbacks have run, which can be a frame after it is ready.</summary>
+    public bool IsLoading(string assetName) => m_AllAssets.GetValueOrDefault(assetName)?.m_loadCoroutine != null;
+
     public SingleCoroutine? GetAssetLoadCoroutine(string strKey)
     {
         if (!m_AllAssets.TryGetValue(strKey, out var pack))
@@ -35,10 +38,8 @@ sealed partial class AssetLoader
         for (var loading = pack.LoadAsset(m_strAssetDir + childDir); loading.MoveNext();)
             yield return null;
 
+        // The runner goes back first, since a callback may throw, or release the pack and load its name anew.
+        ReleaseDownLoadCoroutine(assetName);
         pack.m_CallBack?.Invoke(assetName);
-
-        // A callback may have released this pack and begun to load the name anew; that load keeps its runner.
-        if (m_AllAssets.GetValueOrDefault(assetName) == pack)
-            ReleaseDownLoadCoroutine(assetName);
     }
 }

@@ -127,7 +127,10 @@ sealed class GameMain : SceneComponent
         yield return MusicLogic.PreLoadAllMusicSync();
         m_Step = "building the home screen";
         yield return UIMgr.InitUISync(AssetBundleDir.BUNDLE_PATH_UI);
-        GuideLogic.CheckFirstStartGuide(null);
+
+        // The home view registers the guide's steps only if the guide is running by the time it shows.
+        if (GuideLogic.CheckFirstStartGuide(null))
+            yield return UIMgr.WaitForLoadSync(UIPkgNames.PKG_GUIDE);
         yield return HomeLogic.ShowHomeUISync();
         UIBigLoading.Hide();
         UserDataIni.HoldSaves = false;

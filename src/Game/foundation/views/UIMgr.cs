@@ -80,6 +80,13 @@ static class UIMgr
         m_UIAssetLoader.LoadAssetAsync(uiPkgName, s_Extension, false, OnLoadUIAsyncFinish);
     }
 
+    /// <summary>Ends once a <see cref="LoadUIAsync"/> of that package has completed, or failed.</summary>
+    public static IEnumerator WaitForLoadSync(string pkgName)
+    {
+        while (m_UIAssetLoader.IsLoading(pkgName))
+            yield return null;
+    }
+
     public static void UnloadUIAsync(string pkgName)
     {
         m_UIAssetLoader.ReleaseAsset(pkgName, OnLoadUIAsyncFinish, false);
