@@ -46,11 +46,11 @@ public class StartupTests
             Assert.False(game.Has("Agreement"));
             Assert.False(GuideLogic.IsGuiding);
             Assert.Contains("s_bgm", game.Host.PlayedSounds);
-            game.ExpectNoErrors();
 
             PlayerLogic.SetPlayerData("probe", "kept");
             game.Host.SetFocus(false);
             Assert.Equal("kept", new UserDataIni(AssetBundleDir.USER_DATA_FILENAME).GetVal("probe", ""));
+            game.ExpectNoErrors();
         });
     }
 

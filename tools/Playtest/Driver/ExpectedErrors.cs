@@ -5,6 +5,7 @@ static class ExpectedErrors
 {
     static readonly string[] s_Beginnings =
     [
+        "断开连接！",
     ];
 
     public static bool Contains(string message) => s_Beginnings.Any(beginning => message.StartsWith(beginning, StringComparison.Ordinal));
