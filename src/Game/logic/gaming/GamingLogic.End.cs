@@ -1,0 +1,140 @@
+namespace Ostra.Duderu.Logic;
+
+static partial class GamingLogic
+{
+    /// <summary>Ends the run. A lost run stays live, so that it can still be revived.</summary>
+    public static void Result(bool win, bool isNextRound, string? failTxt, EndType eEndType)
+    {
+        PlayerAnalyticsLogic.TalentAllocationCollection(s_nCurMonth, eEndType, PlayerLogic.s_CurTalentDic);
+        PlayerAnalyticsLogic.ModePlayNumCollection(PlayerLogic.s_TalentLevel, (int)s_eModeType, eEndType);
+        var assets = (ulong)CalculateAsstesWorthData();
+        UnitData();
+
+        if (win)
+        {
+            Win(assets);
+            return;
+        }
+        UIWindows.HideOkTipsWin();
+        UIWindows.ShowmFailWindows(isNextRound, failTxt ?? "");
+    }
+
+    /// <summary>Loses the run with a text that names the date.</summary>
+    public static void Lose(bool isNextRound, string tipKey) =>
+        Result(false, isNextRound, Tips.Get(tipKey, s_nCurMonth, s_nCurWeek), EndType.Normal);
+
+    static void Win(ulong assets)
+    {
+        var (survivors, power, food, coin) = ((ulong)s_nMaxHuman, (ulong)s_nCurFightPower, (ulong)s_nCurFood, (ulong)s_nCurCoin);
+        HomeLogic.UnlockNextChallengeMode(s_eModeType);
+        DailyTaskLogic.CumulativeNum(survivors, power, food, coin, assets);
+        PlayerLogic.RefreshCumulationNumData(new BuffConditionData
+        {
+            HumanCount = Big(survivors),
+            TotalFight = Big(power),
+            TotalFood = Big(food),
+            TotalCoin = Big(coin),
+            TotalProperty = Big(assets),
+        });
+        IdleLogic.RefreshBuildingAddition();
+
+        UIWindows.ShowBigTipsWindows(SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(Big(assets))), () =>
+        {
+            AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.Invincible, AchievementLogic.m_NumForInvincible, 0);
+            UIWindows.ShowAchievementResultWindow(true, BackToLobby);
+        }, false);
+    }
+
+    static BigDecimal Big(ulong value) => new(value.ToString());
+
+    public static string[] GetGameOverParamArray(BigDecimal nAllAssets) =>
+    [
+        GameFunc.ParseNum(nAllAssets, 0),
+        s_nMaxHuman.ToString(),
+        GameFunc.ParseNum(s_nCurFightPower),
+        GameFunc.ParseNum(s_nCurFood),
+        GameFunc.ParseNum(s_nCurCoin),
+        GameFunc.ParseNum(PlayerLogic.s_CumulationDic.TryGetValue(BuildingBuffType.HumanCount, out var rescued) ? rescued : Big(0), 0),
+    ];
+
+    /// <summary>Occupied houses, storehouse spending, and equipment at its untaxed price.</summary>
+    public static double CalculateAsstesWorthData() =>
+        OccupiedHouses.Sum(house => (double)house.CurWorth)
+        + s_nStockSpend
+        + EquipStacks.Sum(stack => (double)stack.m_Count * stack.EquipInfo.m_price);
+
+    /// <summary>Reports the run's summary to the analytics.</summary>
+    public static void UnitData()
+    {
+        if (s_IsGaming)
+        {
+            PlayerAnalyticsLogic.StockCollection(s_nMaxStock.ToString());
+            PlayerAnalyticsLogic.PartnerCollection(s_dicPartner);
+        }
+        PlayerAnalyticsLogic.CancelFightCollection(FightLogic.s_nCancelFightCount.ToString());
+    }
+
+    /// <summary>Gives the run up, pays for it, and starts another with the same settings.</summary>
+    public static void RestartGame()
+    {
+        var (mode, difficulty, damage, damageSeed) = (s_eModeType, s_nCurDifficultyId, s_eCurDamageType, s_nCurDamageSeed);
+
+        // The result window scores the run, so the state outlives it; but the run is over, and must not be saved again.
+        s_IsGaming = false;
+        HomeLogic.DelContinueData();
+        UIWindows.ShowAchievementResultWindow(false, () =>
+        {
+            ClearGameData();
+            HomeLogic.SwitchToGaming(mode, difficulty, damage, damageSeed);
+        });
+        UIMgr.HideUI(UIFlag.VIEW_GAMING);
+    }
+
+    public static void BackToLobby()
+    {
+        UIMgr.HideUI(UIFlag.VIEW_GAMING);
+        HomeLogic.DelContinueData();
+        HomeLogic.ShowHomeUI();
+        ClearGameData();
+    }
+
+    public static void ClearGameData()
+    {
+        s_IsGaming = false;
+        ClearDispatch();
+        s_eModeType = ModeType.None;
+        s_nCurDifficultyId = 0;
+        s_eCurDamageType = GameDamageType.None;
+        s_nCurMonth = s_nCurWeek = 1;
+        s_nCurFightPower = s_nCurHumanFightPower = 0;
+        s_nCurHumanCount = 0;
+        s_nMaxHuman = GameValue.START_HUMAN_COUNT;
+        s_nCurStock = s_nAddiStock = 0;
+        s_nMaxStock = GameValue.START_STOREHOUSE_COUNT;
+        s_HoldItemDict = null;
+        s_ShopItemDict = null;
+        s_HouseDict = null;
+        s_ExploreDict = null;
+        s_HoldeEquipDict = null;
+        s_dicPartner = null;
+        s_nCurFood = s_nCurCoin = 0;
+        s_nEachFoodValue = GameValue.FOOD_EACH;
+        s_nTotalDrawCardAdTime = GameValue.DRAWCARD_AD_TIME;
+        s_FoodDealInfo = null;
+        s_ActivePartnerList = null;
+        ReleaseAgents();
+
+        FightLogic.DestoryAll();
+        AchievementLogic.Clear();
+        RdmEventLogic.ClearData();
+        ChallengeLogic.ClearData();
+
+        s_nMarketFinish = false;
+        s_Random = null;
+        s_nRdmSeed = s_nRdmCount = 0;
+        s_nCurCardTap = 1;
+        s_nStockSpend = 0;
+        s_IsFirstShowBloodTips = true;
+        Log.Error("清理！！！");
+    }
+}

@@ -1,0 +1,106 @@
+namespace Ostra.Duderu.Logic;
+
+static partial class HomeLogic
+{
+    const string RecordVersionKey = "CachaVersion";
+
+    /// <summary>The unfinished run found at start-up.</summary>
+    public static CacheRecordData? s_UnFinishGamingData;
+
+    public static CacheRecordData? UnFinishGamingData => s_UnFinishGamingData;
+    static string RecordPath => AssetBundleDir.GAMING_DATA_CACHA;
+
+    /// <summary>Writes the last snapshot, not the live run: a continued run resumes at the start of its week.</summary>
+    public static void SaveGamingRecord()
+    {
+        if (!GamingLogic.s_IsGaming || GuideLogic.IsGuiding || GamingRecorderLogic.GamingData is null)
+            return;
+
+        var record = new CacheRecordData
+        {
+            EventData = GamingRecorderLogic.EvemtData,
+            GamingData = GamingRecorderLogic.GamingData,
+            FightData = GamingRecorderLogic.FightData,
+            AchieveData = GamingRecorderLogic.AchieveData,
+            ChallengeData = GamingRecorderLogic.ChallengeData,
+        };
+        try
+        {
+            SafeFile.Write(RecordPath, CryptConvert.Encrypt(record.GetStrData()));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error.Message);
+            return;
+        }
+        PlayerLogic.SetPlayerData(RecordVersionKey, ChannelSetting.CurVersionId.ToString());
+    }
+
+    public static void TryLoadGamingData()
+    {
+        if (!int.TryParse(PlayerLogic.GetPlayerData(RecordVersionKey, "0"), out var version) || version < ChannelSetting.CurVersionId)
+        {
+            DelectContinueFile();
+            return;
+        }
+        if (!File.Exists(RecordPath))
+            return;
+
+        s_UnFinishGamingData = ReadRecord();
+        if (s_UnFinishGamingData is null)
+            SafeFile.SetAside(RecordPath);
+    }
+
+    static CacheRecordData? ReadRecord()
+    {
+        try
+        {
+            var record = new CacheRecordData(CryptConvert.Decrypt(File.ReadAllText(RecordPath)).Trim(), out var whole);
+            return whole ? record : null;
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>The answer to the continue prompt: play the saved run on, or discard it.</summary>
+    public static void ContinueUnFinishGame(bool continueGame)
+    {
+        if (!continueGame)
+        {
+            DelContinueData();
+        }
+        else if (RestoreUnFinishGame())
+        {
+            GamingRecorderLogic.RecordData();
+            SingleCoroutine.Loading(GamingLogic.ShowGameUIAddLoadSync());
+        }
+    }
+
+    /// <summary>Makes the saved run live without showing it. Giving a run up calls this first, so that it can be scored.</summary>
+    public static bool RestoreUnFinishGame()
+    {
+        if (s_UnFinishGamingData is not { } record)
+            return false;
+
+        RdmEventLogic.OnGameContinue(record.EventData);
+        GamingLogic.ContinueGame(record.GamingData);
+        FightLogic.OnContinueGame(record.FightData);
+        AchievementLogic.OnGameContinue(record.AchieveData);
+        if (record.ChallengeData is null)
+            ChallengeLogic.OnGameStart();
+        else
+            ChallengeLogic.OnGameContinue(record.ChallengeData);
+        return true;
+    }
+
+    public static void DelContinueData()
+    {
+        DelectContinueFile();
+        s_UnFinishGamingData = null;
+    }
+
+    public static void DelectContinueFile() => FileHelper.DeleteFile(RecordPath);
+}
