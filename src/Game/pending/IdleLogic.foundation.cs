@@ -4,6 +4,7 @@ static partial class IdleLogic
 {
     public static void InitIdle() { }
     public static void OnUpdate() { }
+    public static void RefreshBuildingAddition() { }
     public static void SaveAllData() { }
     public static void OnNetConnected() { }
     public static void OnNetDisconnnected() { }

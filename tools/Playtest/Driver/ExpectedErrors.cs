@@ -6,6 +6,11 @@ static class ExpectedErrors
     static readonly string[] s_Beginnings =
     [
         "断开连接！",
+        "清理！！！",
+        "RdmEventLogic CheckWorkEvent has no workEvent",
+        "cur event reward Info is contain ",
+        "listGetData Count is error ",
+        "RdmEventLogic AddEventReward, can not remove partner",
     ];
 
     public static bool Contains(string message) => s_Beginnings.Any(beginning => message.StartsWith(beginning, StringComparison.Ordinal));

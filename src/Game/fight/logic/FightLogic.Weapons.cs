@@ -57,7 +57,7 @@ static partial class FightLogic
 
     static void ResetWeaponList() =>
         s_AllWeaponList = GamingLogic.GetEquipListByType(EquipItemType.Weapon)?
-            .OrderByDescending(stack => stack.m_EquipInfo.m_val)
-            .Select(stack => new LayoutWeaponInfo(stack.m_Count, StaticData.WeaponDataMgr.GetWeaponInfoById(stack.m_EquipInfo.m_id)!))
+            .OrderByDescending(stack => stack.EquipInfo.m_val)
+            .Select(stack => new LayoutWeaponInfo(stack.m_Count, StaticData.WeaponDataMgr.GetWeaponInfoById(stack.EquipInfo.m_id)!))
             .ToList();
 }

@@ -30,7 +30,7 @@ sealed partial class UI_Fight_Wnd
         foreach (var weapon in FightLogic.AllWeaponList ?? [])
         {
             if (weapon.IsUsing() && GamingLogic.GetHoldEquipById(weapon.WeaponInfo.m_id) is { } stack)
-                m_CurWeaponFight += stack.m_EquipInfo.m_val * (weapon.TotalCount - weapon.FreeCount);
+                m_CurWeaponFight += stack.EquipInfo.m_val * (weapon.TotalCount - weapon.FreeCount);
         }
         RefreshLayoutInfo();
     }

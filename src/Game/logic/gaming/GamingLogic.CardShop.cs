@@ -33,6 +33,8 @@ static partial class GamingLogic
 
     public static void SellOneCard(ChallengeCardData card)
     {
+        if (!ChallengeLogic.s_AllCardData.Contains(card))
+            return;
         ChallengeLogic.DeleteChallengeCard(card);
         CurCoin += card.GetSellPrice();
         isSell = true;

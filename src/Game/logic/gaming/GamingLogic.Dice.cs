@@ -8,14 +8,14 @@ static partial class GamingLogic
     public static int RandomRange(int min, int max)
     {
         if (s_Random is null)
-            return Rand.Range(min, max);
+            return Dice.Range(min, max);
         s_nRdmCount++;
         return s_Random.Next(min, max);
     }
 
     /// <summary>Whole hundredths from min up to, but without, max.</summary>
     public static float RandomRange(float min, float max) =>
-        s_Random is null ? Rand.Range(min, max) : RandomRange((int)(min * 100), (int)(max * 100)) / 100f;
+        s_Random is null ? Dice.Range(min, max) : RandomRange((int)(min * 100), (int)(max * 100)) / 100f;
 
     static void SetDice(int seed, int drawsMade)
     {

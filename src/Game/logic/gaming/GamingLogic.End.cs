@@ -30,22 +30,20 @@ static partial class GamingLogic
         DailyTaskLogic.CumulativeNum(survivors, power, food, coin, assets);
         PlayerLogic.RefreshCumulationNumData(new BuffConditionData
         {
-            HumanCount = Big(survivors),
-            TotalFight = Big(power),
-            TotalFood = Big(food),
-            TotalCoin = Big(coin),
-            TotalProperty = Big(assets),
+            HumanCount = new BigDecimal(survivors),
+            TotalFight = new BigDecimal(power),
+            TotalFood = new BigDecimal(food),
+            TotalCoin = new BigDecimal(coin),
+            TotalProperty = new BigDecimal(assets),
         });
         IdleLogic.RefreshBuildingAddition();
 
-        UIWindows.ShowBigTipsWindows(SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(Big(assets))), () =>
+        UIWindows.ShowBigTipsWindows(SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(new BigDecimal(assets))), () =>
         {
             AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.Invincible, AchievementLogic.m_NumForInvincible, 0);
             UIWindows.ShowAchievementResultWindow(true, BackToLobby);
         }, false);
     }
-
-    static BigDecimal Big(ulong value) => new(value.ToString());
 
     public static string[] GetGameOverParamArray(BigDecimal nAllAssets) =>
     [
@@ -54,7 +52,7 @@ static partial class GamingLogic
         GameFunc.ParseNum(s_nCurFightPower),
         GameFunc.ParseNum(s_nCurFood),
         GameFunc.ParseNum(s_nCurCoin),
-        GameFunc.ParseNum(PlayerLogic.s_CumulationDic.TryGetValue(BuildingBuffType.HumanCount, out var rescued) ? rescued : Big(0), 0),
+        GameFunc.ParseNum(PlayerLogic.s_CumulationDic?.GetValueOrDefault(BuildingBuffType.HumanCount) ?? BigDecimal.Zero, 0),
     ];
 
     /// <summary>Occupied houses, storehouse spending, and equipment at its untaxed price.</summary>

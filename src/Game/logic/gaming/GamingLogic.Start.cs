@@ -39,7 +39,7 @@ static partial class GamingLogic
     }
 
     static TreassureLevelInfo? TreasureLevel =>
-        PlayerLogic.m_EquipedTreasure is { } treasure ? treasure.m_TreasureInfo.m_levelDict.GetValueOrDefault(treasure.m_CurLevel) : null;
+        PlayerLogic.m_EquipedTreasure is { } treasure ? treasure.m_TreasureInfo?.m_levelDict.GetValueOrDefault(treasure.m_CurLevel) : null;
 
     static int TreasureValue(TreassureLevelInfo? level, TreasureSkillType skill) => level?.GetSkillParamBySkillType(skill, -1) ?? 0;
 

@@ -135,5 +135,5 @@ static partial class GamingLogic
     }
 
     static void ShowReport(string text, Callback next, string buttonKey = "Window_Ok_Button") =>
-        UIWindows.ShowOkTipWin(text, Tips.Get(buttonKey), next, AlignType.Left, "", true);
+        UIWindows.ShowOkTipWin(text, Tips.Get(buttonKey), next, Align.Left, "", true);
 }

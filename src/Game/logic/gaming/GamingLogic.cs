@@ -120,5 +120,5 @@ static partial class GamingLogic
 
     /// <summary>The repeatable lesson being played, if any.</summary>
     public static LoopGuideType? Lesson =>
-        GuideLogic.IsGuiding && GuideLogic.CurGuide is { m_GuideType: GuideType.Loop } step ? (LoopGuideType)step.m_SubGuideType : null;
+        GuideLogic.IsGuiding && GuideLogic.CurGuide is { Type: GuideType.Loop } step ? (LoopGuideType)step.SubType : null;
 }

@@ -36,9 +36,9 @@ sealed class ShopItemInfo : IDataRecord
         int down = m_StaticInfo.m_downChance, up = m_StaticInfo.m_upChance;
         var roll = m_PriceType switch
         {
-            ShopItemPriceType.Up => Rand.Range(down != 0 ? 1 : 0, up),
-            ShopItemPriceType.Down => Rand.Range(down + 1, 101),
-            _ => Rand.Range(1, 101),
+            ShopItemPriceType.Up => Dice.Range(down != 0 ? 1 : 0, up),
+            ShopItemPriceType.Down => Dice.Range(down + 1, 101),
+            _ => Dice.Range(1, 101),
         };
         SetTrend(roll <= down ? ShopItemPriceType.Down : roll >= up ? ShopItemPriceType.Up : ShopItemPriceType.Normal);
 
@@ -73,7 +73,7 @@ sealed class ShopItemInfo : IDataRecord
         m_CurBuyPrice = markUp == 0 ? m_CurPrice : (ulong)(markUp / 100f * m_CurPrice);
     }
 
-    void DrawBasePrice() => m_CurPrice = (ulong)Rand.Range(m_StaticInfo.m_minPrice, m_StaticInfo.m_maxPrice + 1);
+    void DrawBasePrice() => m_CurPrice = (ulong)Dice.Range(m_StaticInfo.m_minPrice, m_StaticInfo.m_maxPrice + 1);
 
     void SetTrend(ShopItemPriceType trend) => (m_PriceType, m_CurPrice) = trend switch
     {

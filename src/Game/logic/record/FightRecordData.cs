@@ -23,7 +23,8 @@ sealed class FightRecordData : IDataRecord
         foreach (var piece in fields.List(0, nameof(UnlockedLayoutDict), "FightRecordData UnlockedLayoutDict One FightPointLayoutInfo is Null"))
         {
             var layout = new FightPointLayoutInfo(piece);
-            isSuccessed &= UnlockedLayoutDict.TryAdd(layout.m_PointIdx, layout);
+            if (!layout.IsMalformed)
+                isSuccessed &= UnlockedLayoutDict.TryAdd(layout.m_PointIdx, layout);
         }
         CurTrailerLevel = fields.Byte(1);
         FreeCancelCount = fields.Int(2);

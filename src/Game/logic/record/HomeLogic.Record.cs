@@ -26,7 +26,7 @@ static partial class HomeLogic
         };
         try
         {
-            SafeFile.Write(RecordPath, CryptConvert.Encrypt(record.GetStrData()));
+            SafeFile.WriteAllText(RecordPath, CryptConvert.Encrypt(record.GetStrData()));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -48,7 +48,7 @@ static partial class HomeLogic
 
         s_UnFinishGamingData = ReadRecord();
         if (s_UnFinishGamingData is null)
-            SafeFile.SetAside(RecordPath);
+            SetRecordAside();
     }
 
     static CacheRecordData? ReadRecord()
@@ -62,6 +62,20 @@ static partial class HomeLogic
         {
             Log.Error(error.Message);
             return null;
+        }
+    }
+
+    /// <summary>An unreadable record is kept under another name: it may be all that is left of somebody's year.</summary>
+    static void SetRecordAside()
+    {
+        try
+        {
+            SafeFile.KeepDamagedCopy(RecordPath);
+            DelectContinueFile();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error.Message);
         }
     }
 

@@ -1,6 +1,0 @@
-namespace Ostra.Duderu.Logic;
-
-partial class PartnerInfo
-{
-    public int m_StarNum = 0;
-}
