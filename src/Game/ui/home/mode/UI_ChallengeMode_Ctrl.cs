@@ -1,0 +1,128 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>The mode window's card for the challenge mode, with its choice of difficulty.</summary>
+sealed class UI_ChallengeMode_Ctrl : UIBase
+{
+    readonly Button m_ModeBtn;
+    readonly Button m_CurDifficultyBtn;
+    readonly Controller m_DifficultyLockedCtrl;
+    readonly Widget m_DifficultyGroup;
+    readonly Widget m_BackBtn;
+    readonly ListView m_DifficultyList;
+    readonly Dictionary<Component, UI_ChallengeMode_Item> m_DifficultyDict = [];
+    List<DifficultyInfo> m_AllDifficultyList = [];
+
+    public UI_ChallengeMode_Ctrl(Callback<ModeType> selectModeCb, Component rootCom) : base(rootCom)
+    {
+        m_DifficultyLockedCtrl = rootCom.GetController("difficultLocked");
+        m_ModeBtn = rootCom.Get<Button>("challengeBtn");
+        m_ModeBtn.Clicked += () =>
+        {
+            if (m_DifficultyLockedCtrl.Index != 0)
+                selectModeCb(ModeType.Challenge);
+        };
+        m_CurDifficultyBtn = rootCom.Get<Button>("curDifficultyBtn");
+        m_CurDifficultyBtn.Clicked += OpenList;
+        rootCom.Get("leftDifficulty").Clicked += () => Step(-1);
+        rootCom.Get("rightDifficulty").Clicked += () => Step(1);
+
+        var window = rootCom.Parent!;
+        m_DifficultyGroup = window.Get("difficultyGroup");
+        m_BackBtn = window.Get("backBtn");
+        m_DifficultyList = window.Get<ListView>("difficultList");
+        m_DifficultyList.Virtual = true;
+        m_DifficultyList.ItemRenderer = RenderRow;
+        m_DifficultyList.ItemClicked += OnRowClick;
+        window.Get("hideBtn").Clicked += CloseList;
+        window.Get("block").Clicked += CloseList;
+    }
+
+    public DifficultyInfo? CurSelectedDifficulty { get; private set; }
+
+    static int Unlocked => HomeLogic.s_ChallengeModeDifficulty;
+
+    int ChosenIndex => CurSelectedDifficulty is null ? -1 : m_AllDifficultyList.IndexOf(CurSelectedDifficulty);
+
+    public override void OnShow()
+    {
+        CloseList();
+        RootComponent.Get("lockTips").Text = StaticData.ModeMgr.GetModeByType(ModeType.Challenge)?.m_lockTips;
+        RootComponent.GetController("modeLocked").Index = Unlocked != 0 ? 1 : 0;
+        m_AllDifficultyList = StaticData.ModeMgr.GetChallengeDifficultyList() ?? [];
+        m_DifficultyList.ItemCount = m_AllDifficultyList.Count;
+        Choose(m_AllDifficultyList.Find(difficulty => Unlocked == 0 || difficulty.m_difficultyId == Unlocked));
+    }
+
+    public override void OnHide()
+    {
+        m_DifficultyList.ItemCount = 0;
+        m_AllDifficultyList = [];
+        CurSelectedDifficulty = null;
+    }
+
+    void Choose(DifficultyInfo? difficulty)
+    {
+        if (difficulty is null)
+            return;
+        CurSelectedDifficulty = difficulty;
+        bool open = difficulty.m_difficultyId <= Unlocked;
+        m_CurDifficultyBtn.Text = difficulty.m_difficultyName;
+        m_DifficultyLockedCtrl.Index = open ? 1 : 0;
+        m_ModeBtn.Touchable = open;
+        if (Unlocked >= 1 && !open)
+            UIWindows.ShowFadeTips(SystemTipContents.GetTipsContent("Difficult_Lock_Tips"));
+    }
+
+    void Step(int by)
+    {
+        if (ChosenIndex >= 0)
+            Choose(m_AllDifficultyList[(ChosenIndex + by + m_AllDifficultyList.Count) % m_AllDifficultyList.Count]);
+    }
+
+    void OpenList()
+    {
+        m_DifficultyList.SelectedIndex = Math.Max(ChosenIndex, 0);
+        m_DifficultyList.ScrollToView(m_DifficultyList.SelectedIndex);
+        m_DifficultyGroup.Visible = true;
+        m_BackBtn.Visible = false;
+    }
+
+    void CloseList()
+    {
+        m_DifficultyGroup.Visible = false;
+        m_BackBtn.Visible = true;
+    }
+
+    void RenderRow(int index, Component row)
+    {
+        if (!m_DifficultyDict.TryGetValue(row, out var item))
+            m_DifficultyDict[row] = item = new UI_ChallengeMode_Item(row);
+        item.RefreshItem(m_AllDifficultyList[index], m_AllDifficultyList[index].m_difficultyId <= Unlocked);
+    }
+
+    void OnRowClick(Widget row)
+    {
+        var difficulty = (DifficultyInfo)row.Data!;
+        if (difficulty.m_difficultyId > Unlocked)
+        {
+            m_DifficultyList.SelectedIndex = ChosenIndex;
+            UIWindows.ShowFadeTips(SystemTipContents.GetTipsContent("Difficult_Lock_Tips1"));
+            return;
+        }
+        Choose(difficulty);
+        CloseList();
+    }
+}
+
+sealed class UI_ChallengeMode_Item(Component rootCom) : UIBase(rootCom)
+{
+    readonly Controller m_lockedCtrl = rootCom.GetController("locked");
+
+    public void RefreshItem(DifficultyInfo difficulty, bool unlocked)
+    {
+        RootComponent.Text = difficulty.m_difficultyName;
+        RootComponent.Get("tips").Text = difficulty.m_tips;
+        RootComponent.Data = difficulty;
+        m_lockedCtrl.Index = unlocked ? 1 : 0;
+    }
+}

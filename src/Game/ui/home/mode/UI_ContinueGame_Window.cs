@@ -1,0 +1,32 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>Asks at start-up whether to go on with a saved run, or to give it up and collect what it has earned.</summary>
+sealed class UI_ContinueGame_Window : Window
+{
+    protected override void OnInit()
+    {
+        Content.Get("continue").Clicked += () =>
+        {
+            Hide();
+            HomeLogic.ContinueUnFinishGame(true);
+        };
+        Content.Get("close").Clicked += closeEventHandler;
+    }
+
+    void closeEventHandler()
+    {
+        Hide();
+        if (HomeLogic.s_UnFinishGamingData is null)
+            return;
+        HomeLogic.ContinueUnFinishGame(false);
+        UI_Setting_Windows.ReportEnd(EndType.GiveUp);
+        UIWindows.ShowAchievementResultWindow(win: false, Release);
+    }
+
+    static void Release()
+    {
+        HomeLogic.DelContinueData();
+        GamingLogic.ClearGameData();
+        Messenger.Broadcast(MessengerEventDef.HOME_REFRESH, MessengerMode.DONT_REQUIRE_LISTENER);
+    }
+}

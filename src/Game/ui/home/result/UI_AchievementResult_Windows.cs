@@ -1,0 +1,116 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>Sums up a run that has ended, and pays it out in talent points and finds.</summary>
+sealed class UI_AchievementResult_Windows : Window
+{
+    Controller m_StatuCtrl = null!;
+    UI_ResultGet_Wnd m_GetWnd = null!;
+    ListView m_GetedChallenageList = null!;
+    readonly Dictionary<Component, UI_ResultAchievement_Item> m_CurItemDict = [];
+    List<AchievementInfo> m_GetedList = [];
+    ulong m_TotalTalent;
+    float m_TalentAddi;
+    Callback? m_CloseEvent;
+    bool m_IsWin;
+
+    public bool IsWin { set => m_IsWin = value; }
+
+    public Callback? CloseEvent { set => m_CloseEvent = value; }
+
+    protected override void OnInit()
+    {
+        m_StatuCtrl = Content.GetController("resultCtrl");
+        m_GetWnd = new UI_ResultGet_Wnd(OnGetAwardCb, Content.Get<Component>("getArea"));
+        Content.Get("GetBtn").Clicked += OnGetClick;
+        m_GetedChallenageList = Content.Get<ListView>("achievementList");
+        m_GetedChallenageList.Virtual = true;
+        m_GetedChallenageList.ItemRenderer = RenderAchievement;
+        m_GetedChallenageList.ItemClicked += row =>
+            UIWindows.ShowOkTipWin(((AchievementInfo)row.Data!).Des, SystemTipContents.GetTipsContent("Window_Ok_Button"), null, Align.Left);
+    }
+
+    protected override void OnShown()
+    {
+        m_StatuCtrl.Index = 0;
+        ShowReached();
+
+        float factor = RunScore.PercentOf(BaseAchievementType.GameMode) / 100;
+        if (RunScore.Row(BaseAchievementType.GameDifficult) is { } difficulty)
+            factor = factor * difficulty.m_addValue / 100;
+        Content.Get("difficulty").Text = RunScore.Row(BaseAchievementType.GameMode)?.m_name;
+        Content.Get("difficultyAdd").Text = SystemTipContents.GetTipsContent("Result_Mode_Addition", ((int)(factor * 100)).ToString());
+
+        m_GetedList = [.. (AchievementLogic.GetedChallenageInfoList() ?? []).OrderByDescending(gained => gained.m_addValue)];
+        m_GetedChallenageList.ItemCount = m_GetedList.Count;
+        m_GetedChallenageList.Scroll?.ScrollToTop();
+        Content.Get("noHonours").Visible = m_GetedList.Count == 0;
+
+        m_TotalTalent = RunScore.Total(RunScore.PointsBeforeEvents() + RunScore.PointsOf(BaseAchievementType.Event), factor);
+        m_TalentAddi = RunScore.TalentPercent;
+        if (m_IsWin)
+            HomeLogic.FinishFirstWinBox(m_TotalTalent);
+    }
+
+    protected override void OnUpdate() => m_GetWnd.OnUpdate();
+
+    protected override void OnHide()
+    {
+        m_StatuCtrl.Index = 0;
+        m_GetWnd.OnHide();
+    }
+
+    void ShowReached()
+    {
+        Content.Get<TextField>("time").SetVar("mooth", GamingLogic.CurTime.m_Month).SetVar("week", GamingLogic.CurTime.m_Week).FlushVars();
+        Content.Get<TextField>("liveMoonth").SetVar("moonth", RunScore.Row(BaseAchievementType.LiveTime)?.m_vaule ?? 0).FlushVars();
+        Content.Get<TextField>("holdCount").SetVar("count", GamingLogic.s_HouseDict?.Values.Count(house => house.m_eHoldStatue == HoldStatue.Occupy) ?? 0).FlushVars();
+        Content.Get<TextField>("event").SetVar("count", RdmEventLogic.m_SucceedCount).FlushVars();
+        Content.Get("weaponLevel").Icon = Package.Url(UIPkgNames.PKG_COMMON, RunScore.Row(BaseAchievementType.WeaponLevel)?.m_icon);
+        Content.Get("carLevel").Icon = Package.Url(UIPkgNames.PKG_COMMON, RunScore.Row(BaseAchievementType.CarLevel)?.m_icon);
+
+        ShowPoints("liveMoonthAdd", BaseAchievementType.LiveTime);
+        ShowPoints("weaponLevelAdd", BaseAchievementType.WeaponLevel);
+        ShowPoints("carLevelAdd", BaseAchievementType.CarLevel);
+        ShowPoints("holdCountAdd", BaseAchievementType.HoldCount);
+        ShowPoints("eventCount", BaseAchievementType.Event);
+    }
+
+    void ShowPoints(string text, BaseAchievementType type) => Content.Get(text).Text = $"+{RunScore.PointsOf(type)}";
+
+    void RenderAchievement(int index, Component row)
+    {
+        if (!m_CurItemDict.TryGetValue(row, out var item))
+            m_CurItemDict[row] = item = new UI_ResultAchievement_Item(row);
+        item.RefreshItem(m_GetedList[index]);
+    }
+
+    void OnGetClick()
+    {
+        if (m_TotalTalent == 0)
+        {
+            OnGetAwardCb();
+            return;
+        }
+        m_GetWnd.ShowResultGet(m_TotalTalent, m_TalentAddi);
+        m_StatuCtrl.Index = 1;
+    }
+
+    void OnGetAwardCb()
+    {
+        Hide();
+        m_CloseEvent?.Invoke();
+    }
+}
+
+sealed class UI_ResultAchievement_Item(Component rootCom) : UIBase(rootCom)
+{
+    readonly Widget m_addValueTxt = rootCom.Get("addcount");
+
+    public void RefreshItem(AchievementInfo info)
+    {
+        RootComponent.Icon = Package.Url(UIPkgNames.PKG_COMMON, info.m_icon);
+        RootComponent.Text = info.m_name;
+        RootComponent.Data = info;
+        m_addValueTxt.Text = GameFunc.ParseNum(info.m_addValue);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>The result window's second page: the points count up, the finds appear, and the player claims both.</summary>
+sealed class UI_ResultGet_Wnd : UIBase
+{
+    const float m_TxtEffectTime = 0.5f;
+    const ulong RerollAbove = 10000;
+    const int Rerolls = 2;
+
+    readonly Callback m_OnGetAwardCb;
+    readonly Widget m_TotalGetTxt;
+    readonly Button m_RefreshBtn;
+    readonly AwardList m_AwardItemGetList;
+    Dictionary<int, ItemData>? m_ItemDataDict;
+    ulong m_TotalGetCount;
+    float m_TxtTimer;
+    bool m_IsShowing;
+    int m_CanRefreshAwardCount;
+
+    public UI_ResultGet_Wnd(Callback onGetAwardCb, Component rootCom) : base(rootCom)
+    {
+        m_OnGetAwardCb = onGetAwardCb;
+        m_TotalGetTxt = rootCom.Get("getVal");
+        m_AwardItemGetList = new AwardList(rootCom.Get<ListView>("getList"));
+        m_RefreshBtn = rootCom.Get<Button>("sxBtn");
+        m_RefreshBtn.Clicked += OnRefreshClick;
+        rootCom.Get("getBtn").Clicked += OnGetClick;
+        rootCom.Get("advBtn").Clicked += OnDoubleClick;
+    }
+
+    public void ShowResultGet(ulong totalGet, float talentAddi)
+    {
+        m_TotalGetCount = totalGet;
+        RootComponent.Get("modeType").Text = RunScore.Row(BaseAchievementType.GameMode)?.m_name;
+        RootComponent.Get("talentVal").Visible = talentAddi != 0;
+        RootComponent.Get("talentVal").Text = $"(x{talentAddi}%)";
+        m_RefreshBtn.Visible = totalGet > RerollAbove;
+        SetRerolls(Rerolls);
+        Roll();
+        m_TotalGetTxt.Text = "0";
+        m_TxtTimer = 0;
+        m_IsShowing = true;
+    }
+
+    public override void OnUpdate()
+    {
+        if (!m_IsShowing)
+            return;
+        if (m_TxtTimer < m_TxtEffectTime)
+        {
+            m_TxtTimer = Math.Min(m_TxtTimer + Clock.DeltaTime, m_TxtEffectTime);
+            m_TotalGetTxt.Text = GameFunc.ParseNum(m_TxtTimer < m_TxtEffectTime ? (ulong)(m_TxtTimer * m_TotalGetCount / m_TxtEffectTime) : m_TotalGetCount);
+        }
+        else if (!m_AwardItemGetList.Visible)
+        {
+            m_AwardItemGetList.Enter(() => m_IsShowing = false);
+        }
+    }
+
+    public override void OnHide()
+    {
+        m_ItemDataDict = null;
+        m_AwardItemGetList.Clear();
+        m_IsShowing = false;
+    }
+
+    void Roll()
+    {
+        m_ItemDataDict = AchievementLogic.RdmAwardByTalentPoint(m_TotalGetCount, floorAward: GamingLogic.CurTime.m_Month >= GameValue.MONTH_MAX);
+        m_AwardItemGetList.Fill(m_ItemDataDict?.Values);
+        m_AwardItemGetList.Visible = false;
+    }
+
+    void SetRerolls(int left)
+    {
+        m_CanRefreshAwardCount = left;
+        m_RefreshBtn.Text = $"{left}/{Rerolls}";
+        m_RefreshBtn.Enabled = left > 0;
+    }
+
+    void OnGetClick()
+    {
+        UIWindows.ShowFadeTips(RewardTip(1));
+        Grant(1);
+    }
+
+    void OnDoubleClick()
+    {
+        // Worded now: by the time the video has ended, the grant has cleared the panel.
+        string tip = RewardTip(2);
+        SDKMain.Instance.ShowRewardAd(result =>
+        {
+            if (result == AdPlayType.Normal)
+                UIWindows.ShowFadeTips(tip);
+            else if (result == AdPlayType.Pass)
+                OnGetClick();
+        }, () => Grant(2));
+    }
+
+    void OnRefreshClick() => SDKMain.Instance.ShowRewardAd(result => m_IsShowing |= result == AdPlayType.Normal, () =>
+    {
+        Roll();
+        SetRerolls(m_CanRefreshAwardCount - 1);
+    });
+
+    void Grant(int times)
+    {
+        // A video's answer comes a frame after its picture has gone, and a tap in that frame may have claimed already.
+        if (!RootComponent.IsOnScreen)
+            return;
+        PlayerLogic.SaveTogether(() =>
+        {
+            PlayerLogic.AddTalentNum(m_TotalGetCount * (ulong)times);
+            if (m_ItemDataDict is not null)
+                PlayerLogic.AddPlayerItem([.. m_ItemDataDict.Values.Select(item => new ItemData(item.Info, item.Count * times))]);
+        });
+        m_OnGetAwardCb();
+    }
+
+    string RewardTip(int times) => string.Join('\n', (m_ItemDataDict?.Values.Select(item => $"{item.Info.m_itemName}x{item.Count * times}") ?? [])
+        .Prepend(SystemTipContents.GetTipsContent("Result_Talent", (m_TotalGetCount * (ulong)times).ToString())));
+}

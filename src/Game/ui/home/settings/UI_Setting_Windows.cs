@@ -1,0 +1,63 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>The switches of a run, and the ways to leave or replay it.</summary>
+sealed partial class UI_Setting_Windows : Window
+{
+    Controller m_BgmCtrl = null!;
+    Controller m_NextRoundCtrl = null!;
+    Controller m_MusicCtrl = null!;
+    UI_Detail_Wnd m_DetailView = null!;
+
+    /// <summary>Tells the analytics that the player ended the run early.</summary>
+    public static void ReportEnd(EndType how)
+    {
+        if (GamingLogic.s_IsGaming)
+            PlayerAnalyticsLogic.TalentAllocationCollection(GamingLogic.CurTime.m_Month, how, PlayerLogic.s_CurTalentDic);
+        PlayerAnalyticsLogic.ModePlayNumCollection(PlayerLogic.s_TalentLevel, (int)GamingLogic.s_eModeType, how);
+        GamingLogic.UnitData();
+    }
+
+    protected override void OnInit()
+    {
+        m_BgmCtrl = Content.GetController("bgm");
+        m_BgmCtrl.Changed += () => PlayerLogic.IsOpenBgm = bool.Parse(m_BgmCtrl.Page);
+        m_MusicCtrl = Content.GetController("music");
+        m_MusicCtrl.Changed += () => PlayerLogic.IsOpenMusic = bool.Parse(m_MusicCtrl.Page);
+        m_NextRoundCtrl = Content.GetController("nextRound");
+        m_NextRoundCtrl.Changed += () => PlayerLogic.SetPlayerData("nexttip_on-off", m_NextRoundCtrl.Page);
+
+        m_DetailView = new UI_Detail_Wnd(Content.Get<Component>("detailView"));
+        Content.Get("detailBtn").Clicked += m_DetailView.OnShow;
+        Content.Get("retry").Clicked += Retry;
+        Content.Get("back").Clicked += GiveUp;
+        Content.Get("adv").Clicked += () => HomeLogic.Relife(Hide);
+        Content.Get("close").Clicked += Hide;
+        Content.Get("block").Clicked += Hide;
+    }
+
+    protected override void OnShown()
+    {
+        ShowSwitch(m_BgmCtrl, "bgm_on-off");
+        ShowSwitch(m_NextRoundCtrl, "nexttip_on-off");
+        ShowSwitch(m_MusicCtrl, "music_on-off");
+    }
+
+    protected override void OnHide() => m_DetailView.OnHide();
+
+    static void ShowSwitch(Controller controller, string key) =>
+        controller.SetPageSilently(PlayerLogic.GetPlayerData(key, "True") == "False" ? "False" : "True");
+
+    void Retry()
+    {
+        ReportEnd(EndType.Restart);
+        GamingLogic.RestartGame();
+        Hide();
+    }
+
+    void GiveUp()
+    {
+        ReportEnd(EndType.GiveUp);
+        Hide();
+        UIWindows.ShowAchievementResultWindow(win: false, GamingLogic.BackToLobby);
+    }
+}
