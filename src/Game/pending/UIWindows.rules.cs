@@ -10,7 +10,6 @@ static partial class UIWindows
 
     public static void ShowGamingDormCardWindows() { }
     public static void RefreshPanelInfo() { }
-    public static void ShowAchievementResultWindow(bool win, Callback closeEvent) => closeEvent();
     public static void ShowEventWindow(BaseEvent baseEvent, string strDialogueName) => RdmEventLogic.OnEventEnd(true);
     public static void ShowEventDialogueWin(BaseEvent baseEvent, string? strDlgName) { }
     public static void HideEventDialogueWindows() { }

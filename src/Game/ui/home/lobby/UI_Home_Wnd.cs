@@ -116,7 +116,7 @@ sealed partial class UI_Home_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
         };
         if (refusal is not null)
         {
-            UIWindows.ShowFadeTips(SystemTipContents.GetTipsContent(refusal));
+            UIWindows.ShowFadeTips(Tips.Get(refusal));
             return;
         }
         HomeLogic.OpenFirstBoxReward();

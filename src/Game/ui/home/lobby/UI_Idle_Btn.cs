@@ -64,7 +64,7 @@ sealed class UI_Idle_Btn : UIBase
         if (EffectLoader.Instance.GetEffect(effectName) is not { } effect)
             return;
         if (m_shaderEffect is not null)
-            effect.GetComponent<SpriteRenderer>()?.Material = new Material(m_shaderEffect);
+            effect.Get<SpriteRenderer>()?.Material = new Material(m_shaderEffect);
         effect.SetActive(true);
         holder.Effect = effect;
     }

@@ -70,7 +70,7 @@ sealed class UI_ChallengeMode_Ctrl : UIBase
         m_DifficultyLockedCtrl.Index = open ? 1 : 0;
         m_ModeBtn.Touchable = open;
         if (Unlocked >= 1 && !open)
-            UIWindows.ShowFadeTips(SystemTipContents.GetTipsContent("Difficult_Lock_Tips"));
+            UIWindows.ShowFadeTips(Tips.Get("Difficult_Lock_Tips"));
     }
 
     void Step(int by)
@@ -106,7 +106,7 @@ sealed class UI_ChallengeMode_Ctrl : UIBase
         if (difficulty.m_difficultyId > Unlocked)
         {
             m_DifficultyList.SelectedIndex = ChosenIndex;
-            UIWindows.ShowFadeTips(SystemTipContents.GetTipsContent("Difficult_Lock_Tips1"));
+            UIWindows.ShowFadeTips(Tips.Get("Difficult_Lock_Tips1"));
             return;
         }
         Choose(difficulty);

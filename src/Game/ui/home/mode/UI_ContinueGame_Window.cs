@@ -18,6 +18,7 @@ sealed class UI_ContinueGame_Window : Window
         Hide();
         if (HomeLogic.s_UnFinishGamingData is null)
             return;
+        HomeLogic.RestoreUnFinishGame();
         HomeLogic.ContinueUnFinishGame(false);
         UI_Setting_Windows.ReportEnd(EndType.GiveUp);
         UIWindows.ShowAchievementResultWindow(win: false, Release);
@@ -27,6 +28,6 @@ sealed class UI_ContinueGame_Window : Window
     {
         HomeLogic.DelContinueData();
         GamingLogic.ClearGameData();
-        Messenger.Broadcast(MessengerEventDef.HOME_REFRESH, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send(MessengerEventDef.HOME_REFRESH);
     }
 }

@@ -26,7 +26,7 @@ sealed class UI_AchievementResult_Windows : Window
         m_GetedChallenageList.Virtual = true;
         m_GetedChallenageList.ItemRenderer = RenderAchievement;
         m_GetedChallenageList.ItemClicked += row =>
-            UIWindows.ShowOkTipWin(((AchievementInfo)row.Data!).Des, SystemTipContents.GetTipsContent("Window_Ok_Button"), null, Align.Left);
+            UIWindows.ShowOkTipWin(((AchievementInfo)row.Data!).Des, Tips.Get("Window_Ok_Button"), null, Align.Left);
     }
 
     protected override void OnShown()
@@ -38,7 +38,7 @@ sealed class UI_AchievementResult_Windows : Window
         if (RunScore.Row(BaseAchievementType.GameDifficult) is { } difficulty)
             factor = factor * difficulty.m_addValue / 100;
         Content.Get("difficulty").Text = RunScore.Row(BaseAchievementType.GameMode)?.m_name;
-        Content.Get("difficultyAdd").Text = SystemTipContents.GetTipsContent("Result_Mode_Addition", ((int)(factor * 100)).ToString());
+        Content.Get("difficultyAdd").Text = Tips.Get("Result_Mode_Addition", ((int)(factor * 100)).ToString());
 
         m_GetedList = [.. (AchievementLogic.GetedChallenageInfoList() ?? []).OrderByDescending(gained => gained.m_addValue)];
         m_GetedChallenageList.ItemCount = m_GetedList.Count;
@@ -61,7 +61,7 @@ sealed class UI_AchievementResult_Windows : Window
 
     void ShowReached()
     {
-        Content.Get<TextField>("time").SetVar("mooth", GamingLogic.CurTime.m_Month).SetVar("week", GamingLogic.CurTime.m_Week).FlushVars();
+        Content.Get<TextField>("time").SetVar("mooth", GamingLogic.CurTime.x).SetVar("week", GamingLogic.CurTime.y).FlushVars();
         Content.Get<TextField>("liveMoonth").SetVar("moonth", RunScore.Row(BaseAchievementType.LiveTime)?.m_vaule ?? 0).FlushVars();
         Content.Get<TextField>("holdCount").SetVar("count", GamingLogic.s_HouseDict?.Values.Count(house => house.m_eHoldStatue == HoldStatue.Occupy) ?? 0).FlushVars();
         Content.Get<TextField>("event").SetVar("count", RdmEventLogic.m_SucceedCount).FlushVars();

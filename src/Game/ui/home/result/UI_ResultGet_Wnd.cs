@@ -66,7 +66,7 @@ sealed class UI_ResultGet_Wnd : UIBase
 
     void Roll()
     {
-        m_ItemDataDict = AchievementLogic.RdmAwardByTalentPoint(m_TotalGetCount, floorAward: GamingLogic.CurTime.m_Month >= GameValue.MONTH_MAX);
+        m_ItemDataDict = AchievementLogic.RdmAwardByTalentPoint(m_TotalGetCount, floorAward: GamingLogic.CurTime.x >= GameValue.MONTH_MAX);
         m_AwardItemGetList.Fill(m_ItemDataDict?.Values);
         m_AwardItemGetList.Visible = false;
     }
@@ -118,5 +118,5 @@ sealed class UI_ResultGet_Wnd : UIBase
     }
 
     string RewardTip(int times) => string.Join('\n', (m_ItemDataDict?.Values.Select(item => $"{item.Info.m_itemName}x{item.Count * times}") ?? [])
-        .Prepend(SystemTipContents.GetTipsContent("Result_Talent", (m_TotalGetCount * (ulong)times).ToString())));
+        .Prepend(Tips.Get("Result_Talent", (m_TotalGetCount * (ulong)times).ToString())));
 }

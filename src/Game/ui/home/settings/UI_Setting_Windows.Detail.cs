@@ -19,7 +19,7 @@ sealed partial class UI_Setting_Windows
         {
             RootComponent.Visible = true;
             ShowPreview();
-            RootComponent.Get("assetsCumulation").Text = GameFunc.ParseNum(GamingLogic.CalculateAsstesWorthData());
+            RootComponent.Get("assetsCumulation").Text = GameFunc.ParseNum((float)GamingLogic.CalculateAsstesWorthData());
 
             foreach (var (id, face) in (PlayerLogic.GetUsingCardList() ?? []).Zip(m_NpcList.Children))
             {
@@ -30,7 +30,7 @@ sealed partial class UI_Setting_Windows
 
             m_TalentBuffList.RemoveChildrenToPool();
             foreach (var talent in PlayerLogic.s_CurTalentDic?.Values.AsEnumerable() ?? [])
-                m_TalentBuffList.AddItemFromPool().Text = $"lv{talent.Level} {talent.Info.m_TalentName} {TalentDataMgr.GetStrValue(talent.Info, talent.Level)}";
+                m_TalentBuffList.AddItemFromPool().Text = $"lv{talent.TalentLevel} {talent.CutTalentInfo?.m_TalentName} {StaticData.TalentMgr.GetStrValue(talent.CutTalentInfo, talent.TalentLevel)}";
             m_TalentBuffList.ResizeToFit();
             RootComponent.Get("noTalents").Visible = m_TalentBuffList.ItemCount == 0;
 

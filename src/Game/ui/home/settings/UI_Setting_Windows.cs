@@ -12,7 +12,7 @@ sealed partial class UI_Setting_Windows : Window
     public static void ReportEnd(EndType how)
     {
         if (GamingLogic.s_IsGaming)
-            PlayerAnalyticsLogic.TalentAllocationCollection(GamingLogic.CurTime.m_Month, how, PlayerLogic.s_CurTalentDic);
+            PlayerAnalyticsLogic.TalentAllocationCollection(GamingLogic.CurTime.x, how, PlayerLogic.s_CurTalentDic);
         PlayerAnalyticsLogic.ModePlayNumCollection(PlayerLogic.s_TalentLevel, (int)GamingLogic.s_eModeType, how);
         GamingLogic.UnitData();
     }
