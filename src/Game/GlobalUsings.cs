@@ -14,5 +14,6 @@ global using Ostra.Duderu.Data.Treasure;
 global using Ostra.Duderu.Loader;
 global using Ostra.Duderu.Logic;
 global using Ostra.Duderu.UI;
+global using Ostra.Duderu.UI.Gaming;
 global using Ostra.Engine;
 global using Ostra.Toolkit;

@@ -3,7 +3,7 @@ namespace Ostra.Duderu.UI;
 /// <summary>An event card: its picture, its name and what it does.</summary>
 class UI_EventCard_Item(Component rootCom) : UIBase(rootCom)
 {
-    public readonly Loader m_LoaderIcon = rootCom.Get<Loader>("icon");
+    public readonly Image m_LoaderIcon = rootCom.Get<Image>("icon");
     public readonly TextField m_TxtName = rootCom.Get<TextField>("name");
     public readonly TextField m_TxtDescribe = rootCom.Get<TextField>("describe");
 

@@ -9,7 +9,7 @@ sealed class UI_Gaming_NpcDialogue : UIBase
     readonly record struct RdmNpcData(string Name, string IconName);
 
     readonly Button m_groupDialogueArea;
-    readonly Loader m_loaderNpc;
+    readonly Image m_loaderNpc;
     readonly TextField m_textNpcName;
     readonly TypingEffect m_tempEffectText;
     readonly Controller m_AsideCtrl;
@@ -24,7 +24,7 @@ sealed class UI_Gaming_NpcDialogue : UIBase
     public UI_Gaming_NpcDialogue(Component rootCom) : base(rootCom)
     {
         m_groupDialogueArea = rootCom.Get<Button>("dialogueArea");
-        m_loaderNpc = rootCom.Get<Loader>("npcIcon");
+        m_loaderNpc = rootCom.Get<Image>("npcIcon");
         m_textNpcName = rootCom.Get<TextField>("npc");
         m_AsideCtrl = rootCom.GetController("aside");
         m_tempEffectText = new TypingEffect(m_groupDialogueArea.Get<TextField>("title"));

@@ -7,7 +7,7 @@ sealed class UI_Gaming_RoleInfoCtrl : UIBase
     readonly Transition m_HumanAddTrans, m_TipsTransition, m_bloodValueAnim;
     readonly ProgressBar m_HumanBar;
     readonly Group m_groupDefault, m_groupChange;
-    readonly Loader m_WeekLoader, m_WeekLoader1;
+    readonly Image m_WeekLoader, m_WeekLoader1;
     readonly Widget m_objMask;
     int m_NewAddCount;
     bool m_isOpenChallenge;
@@ -24,10 +24,10 @@ sealed class UI_Gaming_RoleInfoCtrl : UIBase
         m_HumanBar = people.Get<ProgressBar>("n22");
         m_groupDefault = rootCom.Get<Group>("default");
         m_MonthTxt = rootCom.Get<TextField>("monthText");
-        m_WeekLoader = rootCom.Get<Loader>("weekLoader");
+        m_WeekLoader = rootCom.Get<Image>("weekLoader");
         m_groupChange = rootCom.Get<Group>("changeGroup");
         m_MonthTxt1 = rootCom.Get<TextField>("monthText_1");
-        m_WeekLoader1 = rootCom.Get<Loader>("weekLoader_1");
+        m_WeekLoader1 = rootCom.Get<Image>("weekLoader_1");
         m_BoodText = rootCom.Get<TextField>("bloodText");
         m_TipsTransition = rootCom.GetTransition("challengeBloodTips");
         m_objMask = rootCom.Get("challengeMask");

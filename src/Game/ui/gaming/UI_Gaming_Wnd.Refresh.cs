@@ -49,12 +49,7 @@ sealed partial class UI_Gaming_Wnd
 
     public void RefreshAddHumanBtn() => m_AddHumanBtn.Visible = RecruiterWithUsesLeft() != null;
 
-    static PartnerInfo? RecruiterWithUsesLeft()
-    {
-        if (GamingLogic.GetPartnerByActiveType(ActiveSkillType.AddHuman) is not { m_CurActiveSkill: { } skill } partner)
-            return null;
-        return partner.UsedTime < StaticData.RoleNpcMgr.GetBrevinInfoById(skill.m_value)?.m_costDict?.Count ? partner : null;
-    }
+    static PartnerInfo? RecruiterWithUsesLeft() => GamingLogic.GetPartnerByActiveType(ActiveSkillType.AddHuman) is { UsesLeft: > 0 } partner ? partner : null;
 
     void RegisterGuideSteps()
     {

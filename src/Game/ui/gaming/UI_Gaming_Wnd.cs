@@ -122,7 +122,7 @@ sealed partial class UI_Gaming_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
 
     public static void OnNextSeasonBtnClick()
     {
-        if (GuideLogic.IsGuiding || !IsSwitchedOn("nexttip_on-off"))
+        if (GuideLogic.IsGuiding || !PlayerLogic.Read("nexttip_on-off", true))
             GamingLogic.NextSeason();
         else
             UIWindows.ShowNextRoundTipWindows();
@@ -144,9 +144,6 @@ sealed partial class UI_Gaming_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
 
     /// <summary>Closes the map's house bubble.</summary>
     public static void CancelHoldSelection() => Signal.Send(MessengerEventDef.GAMING_SELECTHOLD_CANCEL);
-
-    /// <summary>Reads a player setting that is on until it is turned off.</summary>
-    public static bool IsSwitchedOn(string key) => !bool.TryParse(PlayerLogic.GetPlayerData(key, "True"), out bool on) || on;
 
     public static void ShowNotice(string key, bool isTop, Callback? okCb = null) =>
         UIWindows.ShowOkTipWin(Tips.Get(key), Tips.Get("Window_Ok_Button"), okCb, Align.Left, "", isTop);

@@ -3,7 +3,7 @@ namespace Ostra.Duderu.UI.Gaming.StrongHold;
 /// <summary>The plate under a house: the power needed to search it, or its level once it is held.</summary>
 sealed class UI_Gaming_Hold_Statue(Component rootCom) : UIBase(rootCom)
 {
-    readonly Loader m_statueLoader = rootCom.Get<Loader>("statueIcon");
+    readonly Image m_statueLoader = rootCom.Get<Image>("statueIcon");
     readonly TextField m_textFight = rootCom.Get<TextField>("fightText");
     readonly Controller m_holdStatueCtrl = rootCom.GetController("holdStatue");
     readonly Controller m_HaveBuildSkill = rootCom.GetController("buildSkill");

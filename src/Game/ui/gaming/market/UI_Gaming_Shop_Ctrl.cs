@@ -28,7 +28,7 @@ sealed class UI_Gaming_Shop_Ctrl : UIBase
 
     public override void OnShow()
     {
-        if (!GuideLogic.IsGuiding && UI_Gaming_Wnd.IsSwitchedOn(FirstVisitKey))
+        if (!GuideLogic.IsGuiding && PlayerLogic.Read(FirstVisitKey, true))
             UI_Gaming_Wnd.ShowNotice("First_MarketPoint_Tip", isTop: true, () => PlayerLogic.SetPlayerData(FirstVisitKey, "False"));
         RefreshStock();
         m_ShopItmes = GamingLogic.GetCanDealItemList();

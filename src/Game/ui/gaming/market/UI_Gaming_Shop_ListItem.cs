@@ -6,7 +6,7 @@ sealed class UI_Gaming_Shop_ListItem(Component rootCom) : UIBase(rootCom)
     /// <summary>The good that the tutorial trades.</summary>
     const int GuideItemId = 1;
 
-    readonly Loader m_ItemIcon = rootCom.Get<Loader>("icon");
+    readonly Image m_ItemIcon = rootCom.Get<Image>("icon");
     readonly TextField m_ItemNameTxt = rootCom.Get<TextField>("name");
     readonly TextField m_CurPriceTxt = rootCom.Get<TextField>("curPrice");
     readonly TextField m_OwenedPriceTxt = rootCom.Get<TextField>("oriPrice");

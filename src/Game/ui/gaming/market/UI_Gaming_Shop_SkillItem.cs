@@ -12,9 +12,7 @@ class UI_Gaming_Shop_SkillItem : UIBase
         rootCom.SetClick(OnUseSkillClickEvent);
     }
 
-    protected int Allowance => m_CurPartnerInfo.m_CurActiveSkill?.m_value ?? 0;
-
-    protected int UsesLeft => Allowance - m_CurPartnerInfo.UsedTime;
+    protected int UsesLeft => m_CurPartnerInfo.UsesLeft;
 
     public virtual void RefreshSkill(PartnerInfo partner)
     {
@@ -33,7 +31,7 @@ sealed class UI_Gaming_RefreshShop_SkillItem(Button rootCom) : UI_Gaming_Shop_Sk
     public override void RefreshSkill(PartnerInfo partner)
     {
         base.RefreshSkill(partner);
-        m_ButtonSelf.Text = $"{UsesLeft}/{Allowance}";
+        m_ButtonSelf.Text = $"{UsesLeft}/{partner.UsesAllowed}";
         m_ButtonSelf.Grayed = UsesLeft <= 0;
     }
 
