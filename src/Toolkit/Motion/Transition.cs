@@ -34,6 +34,9 @@ public sealed class Transition : ITicker
 
     public bool Playing { get; private set; }
 
+    /// <summary>Something waits for the end of the current run.</summary>
+    public bool IsAwaited => m_Completed is not null;
+
     public float TimeScale { get; set; } = 1;
 
     /// <summary>Plays it as often as its layout says, or just once when something waits for its end.</summary>
@@ -108,6 +111,8 @@ public sealed class Transition : ITicker
     {
         // Whoever waited for the earlier run must not wait for ever.
         Stop(complete: true);
+        // Nor whoever that completion has just played it for: they share this run.
+        completed = m_Completed + completed;
         Playing = true;
         m_Left = times;
         m_Time = -delay;

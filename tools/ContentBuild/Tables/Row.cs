@@ -53,6 +53,8 @@ sealed class Row
 
     public int[] Ints(string field) => [.. Items(field).Select(Convert.ToInt32)];
 
+    public string[] Texts(string field) => [.. Items(field).Cast<string>()];
+
     public Row[] Rows(string field) => [.. Items(field).Cast<Row>()];
 
     public (int Key, object Value)[] Map(string field) =>

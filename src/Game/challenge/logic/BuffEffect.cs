@@ -37,6 +37,6 @@ sealed class BuffEffect(int nBuffId, int nNum)
         var (name, describe) = eType == TargetRoleType.Player
             ? (CurBuffInfo.m_OwnerName, CurBuffInfo.m_OwnerDescribe)
             : (CurBuffInfo.m_EnemyName, CurBuffInfo.m_EnemyDescribe);
-        return (SystemTipContents.GetTipsContent("Challenge_BuffTips", [name]) + describe).Replace("{#c}", m_nValueNum.ToString());
+        return (Tips.Get("Challenge_BuffTips", name) + describe).Replace("{#c}", m_nValueNum.ToString());
     }
 }

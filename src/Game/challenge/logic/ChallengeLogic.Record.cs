@@ -102,15 +102,15 @@ static partial class ChallengeLogic
         }
 
         int missing = s_MaxSelfBloodValue - Working.CurBloodValue;
-        string text = missing == 0 ? SystemTipContents.GetTipsContent("Challenge_RecoverBlood_fill") : "";
+        string text = missing == 0 ? Tips.Get("Challenge_RecoverBlood_fill") : "";
         if (missing > 0)
         {
             int healed = (int)Math.Min(s_MaxSelfBloodValue * 0.2f, missing);
-            text = SystemTipContents.GetTipsContent("Challenge_RecoverBlood_need", [healed.ToString()]);
+            text = Tips.Get("Challenge_RecoverBlood_need", healed);
             AddCurBloodValue(healed);
         }
         s_isRecoverBlood = true;
-        UIWindows.ShowOkTipWin(text, SystemTipContents.GetTipsContent("Window_Ok_Button"), okEvent, Align.Left, "", true);
+        UIWindows.ShowOkTipWin(text, Tips.Get("Window_Ok_Button"), okEvent, Align.Left, "", true);
     }
 
     static Random NewUnseededRandom() => new(Dice.Range(0, int.MaxValue));

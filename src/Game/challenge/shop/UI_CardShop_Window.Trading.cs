@@ -1,0 +1,113 @@
+namespace Ostra.Duderu.UI;
+
+// Choosing a card, and what is shown once it is bought or sold.
+partial class UI_CardShop_Window
+{
+    const int Columns = 3;
+
+    /// <summary>The views that show a bought card; a hidden one is free.</summary>
+    readonly List<UI_Card_item> m_dicCardUI = [];
+
+    /// <summary>The rows that have still to start sliding after a sale, one a frame and the last first.</summary>
+    readonly Stack<int> m_sellListItem = [];
+
+    protected override void OnUpdate()
+    {
+        if (m_sellListItem.TryPop(out int index))
+            SetOneItemMove(index);
+        foreach (var row in m_dicShopAllCardUI.Values)
+            row.OnUpdate();
+    }
+
+    void ShowSelectWindow(UI_CardShop_item row)
+    {
+        var card = row.CurCard!;
+        bool selling = m_shopPageCtrl.Index == SellPage;
+        if (selling && GamingLogic.isSell)
+            UIWindows.ShowFadeTips(Tips.Get("ShopShip_Tips"));
+        else if (!selling && card.IsSellOver)
+            Log.Info("当前卡牌已售罄");
+        else if (!selling && card.GetBuyPrice() > GamingLogic.s_nCurCoin)
+        {
+            UIWindows.ShowOkTipWin(Tips.Get("LayoutUpgrade_CoinLess", GameFunc.ParseNum(card.GetBuyPrice())),
+                Tips.Get("Window_Ok_Button"), UIWindows.HideOkTipsWin, Align.Center, "", true);
+        }
+        else
+            UIWindows.ShowCardTouchWindow(row, selling, ClickBtnEvent);
+    }
+
+    void ClickBtnEvent(UI_CardShop_item row)
+    {
+        if (row.CurCard is not { } card)
+            Log.Error("error selectedcard is null ");
+        else if (IsSellShop && ChallengeLogic.AllCardData.Contains(card))
+        {
+            GamingLogic.SellOneCard(card);
+            ShowSellAnim(row, card);
+        }
+        else if (!IsSellShop && m_shopPageCtrl.Index == BuyPage)
+        {
+            GamingLogic.BuyOneCard(card);
+            ShowBuyAnim(row, card);
+        }
+    }
+
+    void ShowBuyAnim(UI_CardShop_item row, ChallengeCardData card)
+    {
+        m_animCoinText.Text = "-" + GameFunc.ParseNum(card.GetBuyPrice());
+        row.SetAlphaToSellOver();
+        var view = m_dicCardUI.Find(free => !free.RootComponent.Visible);
+        if (view == null)
+            m_dicCardUI.Add(view = new UI_Card_item(Package.Create(UIPkgNames.PKG_GAMING, "CompondCard")!));
+
+        view.InitState();
+        view.RefreshItem(card);
+        var shown = Content.AddChild(view.RootComponent);
+        shown.Position = (Content.Size - shown.Size) / 2 - new Vector2(0, shown.Height / 3);
+        view.PlayShopGetAnim(() =>
+        {
+            shown.Visible = false;
+            ShowCoinAnim();
+            if (m_shopPageCtrl.Index != BuyPage)
+                return;
+            m_shopCardList.Refresh();
+            if (row.CurCard == card)
+                row.PlaySellOver();
+        });
+    }
+
+    void ShowSellAnim(UI_CardShop_item row, ChallengeCardData card)
+    {
+        m_animCoinText.Text = "+" + GameFunc.ParseNum(card.GetSellPrice());
+        row.PlayHideAnim(() =>
+        {
+            ShowCoinAnim();
+            // The page may have been turned meanwhile, and then shows the deck without the card already.
+            int sold = m_cardData.IndexOf(card);
+            for (int index = sold + 1; sold >= 0 && index < m_shopCardList.ItemCount; index++)
+                m_sellListItem.Push(index);
+            m_cardData.Remove(card);
+        });
+    }
+
+    /// <summary>Slides a row into the slot before its own. One from the first column comes in from the right of the line above.</summary>
+    void SetOneItemMove(int index)
+    {
+        var row = m_shopCardList.GetChildAt(index);
+        var target = m_shopCardList.GetChildAt(index - 1).Position;
+        var start = index % Columns == 0 ? target + new Vector2(row.Width, 0) : row.Position;
+        m_dicShopAllCardUI[row].UpdateNoramlItemPosAnim(start.X, start.Y, target.X, target.Y);
+    }
+
+    void ShowCoinAnim()
+    {
+        m_coinGroup.Visible = true;
+        m_coinAnim.Play(ShowCoins);
+    }
+
+    void DropBoughtCards()
+    {
+        m_dicCardUI.ForEach(card => card.RootComponent.Dispose());
+        m_dicCardUI.Clear();
+    }
+}

@@ -1,0 +1,113 @@
+namespace Ostra.Playtest;
+
+// The card battle.
+sealed partial class GameSession
+{
+    public const string CardBattleView = "Challenge_kapai_1";
+
+    static readonly string[] s_EnemyKeys =
+        ["dog", "looter", "tollman", "butcher", "quack", "twins", "ferryman", "prophet", "sawtooth", "deserter", "mayor", "hollow"];
+
+    public UI_Challenge_Wnd Battle => (UI_Challenge_Wnd)ChallengeLogic.s_challengeUI;
+
+    public List<UI_Challenge_DealCard> Hand => Battle.SelfPanel.CardCtrl.GetAllUsingCard;
+
+    public bool InCardBattle => Battle is { IsCreated: true, RootComponent.Visible: true };
+
+    public static ChallengeCardInfo CardOf(string key) => StaticData.ChallengeDataMgr.m_dicCardInfo.Values.First(card => card.m_cardIcon == "card_" + key);
+
+    /// <summary>Replaces the run's deck. A battle deals it shuffled.</summary>
+    public static void SetDeck(params IEnumerable<string> keys)
+    {
+        foreach (var card in ChallengeLogic.AllCardData.ToList())
+            ChallengeLogic.DeleteChallengeCard(card);
+        foreach (string key in keys)
+            ChallengeLogic.AddChallengeCard(CardOf(key));
+    }
+
+    /// <summary>A run on the easiest difficulty, with whatever greets the player put away.</summary>
+    public void StartCardRun()
+    {
+        HomeLogic.SwitchToGaming(ModeType.Default, 1, GameDamageType.None, 0);
+        WaitUntil(() => Package.Get(UIPkgNames.PKG_GAMING) != null, "the town");
+        Wait(3);
+        foreach (var window in Stage.Root.Children.OfType<Window>().ToList())
+            window.Hide();
+    }
+
+    /// <summary>From a running game straight into a battle, without its event's dialogue, and on to the first turn.</summary>
+    public void StartCardBattle(int enemyId)
+    {
+        string picture = "enemy_" + s_EnemyKeys[enemyId - 1];
+        var info = StaticData.RdmEventDataMgr.m_dicEvent.Values.FirstOrDefault(row => row.m_icon == picture)
+            ?? new RdmEventInfo { m_type = RdmEventType.Work, m_icon = picture, m_name = s_EnemyKeys[enemyId - 1], m_strChallengeDialogue = "This road is closed, neighbour. Turn out your pockets." };
+        string[] action = info.m_strChallenge.Split(',');
+        RdmEventLogic.m_CurDoingEvent = BaseEvent.Create(info)!;
+        ChallengeLogic.ShowChallengeCardUI(new EventChallengeInfo(EventChallengeType.TotalFightPower, enemyId,
+            action.ElementAtOrDefault(2) ?? "", action.ElementAtOrDefault(3) ?? "", RdmEventLogic.m_CurDoingEvent));
+        WaitForCardTurn();
+    }
+
+    /// <summary>Waits until a card can be played or a result panel is up, and tells whether the battle goes on.</summary>
+    public bool WaitForCardTurn()
+    {
+        WaitUntil(() => InCardBattle && (Battle is { IsWaitingForPlayer: true, IsReadyForTouch: true } || IsUp("WinPage") || IsUp("FailPage")),
+            "the player's turn or the battle's result", 40);
+        return !ChallengeLogic.IsDecided;
+
+        bool IsUp(string panel) => Battle.RootComponent.Get(panel).Visible;
+    }
+
+    public bool CanPlay(UI_Challenge_DealCard card) =>
+        !card.CurCardData!.CheckWorldTrail(WordTail.CanotType) && card.CurCardData.EneryNum <= Battle.SelfPanel.m_CurEneryNum;
+
+    /// <summary>A point of a card that its neighbour in the fan leaves free.</summary>
+    public Vector2 GripOf(UI_Challenge_DealCard card)
+    {
+        var face = card.RootComponent.Get("face");
+        return Enumerable.Range(1, 24).Select(step => face.LocalToRoot(new Vector2(face.Width * step / 25, face.Height / 2)))
+            .Cast<Vector2?>().FirstOrDefault(point => point!.Value.X > 0 && Stage.Pick(point.Value)?.IsInside(face) == true)
+            ?? throw Failure($"{card.CurCardInfo?.m_name} cannot be touched");
+    }
+
+    /// <summary>Drags a card up and lets go, without waiting for what it does.</summary>
+    public void DragCard(UI_Challenge_DealCard card) => DragAt(GripOf(card), new Vector2(0, -300), 0.15f);
+
+    public bool PlayCard(UI_Challenge_DealCard card)
+    {
+        DragCard(card);
+        return WaitForCardTurn();
+    }
+
+    public bool PlayCard(string key) => PlayCard(Hand.First(card => card.CurCardInfo == CardOf(key)));
+
+    public bool EndCardTurn()
+    {
+        Tap("btnOver");
+        return WaitForCardTurn();
+    }
+
+    /// <summary>Plays sensibly until a result panel is up, and returns the turns it took.</summary>
+    public int PlayCardBattle()
+    {
+        for (int turn = 1; turn <= 60; turn++)
+        {
+            bool goesOn = WaitForCardTurn();
+            for (int played = 0; goesOn && played < 30 && new CardPlayer(this).Choose() is { } card; played++)
+                goesOn = PlayCard(card);
+            if (!goesOn || !EndCardTurn())
+                return turn;
+        }
+        throw Failure("the card battle does not end");
+    }
+
+    /// <summary>Drops a battle that <see cref="StartCardBattle"/> began, with nothing won or lost.</summary>
+    public void AbandonCardBattle()
+    {
+        ChallengeLogic.ResetCurChallengeEventData();
+        GamingLogic.ShowGameUI();
+        UIMgr.HideUI(UIFlag.VIEW_CHALLENGE);
+        ChallengeLogic.ClearCurChallenge();
+        RdmEventLogic.m_CurDoingEvent = null;
+    }
+}
