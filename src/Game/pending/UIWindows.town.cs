@@ -7,8 +7,6 @@ static partial class UIWindows
     public static void ShowBrevinWindows(PartnerInfo partner, Callback useCb) { }
     public static void HideGamingDormCardWindow() { }
     public static void ShowBloodmoonTips() { }
-    public enum ShopType { buyShop, soldShop }
-    public static void ShowCardShopWindows(ShopType shopType, Callback<int> closeEvent) { }
     public static void ShowHoldSearchWindows(ExploreInfo explore) { }
     public static void ShowHoldOperationWindows(HouseInfo house) { }
     public static void ShowBuyStockWindows() { }

@@ -25,10 +25,10 @@ sealed partial class GameSession
             ChallengeLogic.AddChallengeCard(CardOf(key));
     }
 
-    /// <summary>A run on the easiest difficulty, with whatever greets the player put away.</summary>
+    /// <summary>A run of the default mode, with whatever greets the player put away.</summary>
     public void StartCardRun()
     {
-        HomeLogic.SwitchToGaming(ModeType.Default, 1, GameDamageType.None, 0);
+        HomeLogic.SwitchToGaming(ModeType.Default, StaticData.ModeMgr.GetModeByType(ModeType.Default)!.m_param, GameDamageType.None, 0);
         WaitUntil(() => Package.Get(UIPkgNames.PKG_GAMING) != null, "the town");
         Wait(3);
         foreach (var window in Stage.Root.Children.OfType<Window>().ToList())
