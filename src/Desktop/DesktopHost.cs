@@ -11,6 +11,7 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly HomeFolder m_Home;
     readonly GameWindow m_Window;
     readonly AudioDevice? m_Audio;
+    readonly Reachability m_Network;
     readonly PosixSignalRegistration[] m_Signals;
     volatile bool m_Signalled;
 
@@ -25,6 +26,7 @@ public sealed class DesktopHost : IHost, IDisposable
         m_Home = new HomeFolder(writableFolder);
         Runtime.Start(this, seed ?? Random.Shared.Next());
         m_Window = new GameWindow(fixedSize);
+        m_Network = new Reachability();
         m_Audio = AudioDevice.Open();
     }
 
@@ -34,8 +36,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public DateTime UtcNow => DateTime.UtcNow;
 
-    /// <summary>Always: asking the system is slow and proves little, and a request that fails tells the game just as well.</summary>
-    public bool IsNetworkReachable => true;
+    public bool IsNetworkReachable => m_Network.IsUp;
 
     public bool HasAudio => m_Audio is not null;
 
@@ -79,16 +80,18 @@ public sealed class DesktopHost : IHost, IDisposable
             Log.Warning($"DesktopHost OpenUrl, no browser would open {url}: {SDL_GetError()}");
     }
 
+    /// <summary>The game keeps its own log file; the terminal is told only of exceptions.</summary>
     public void WriteLog(string message, string stack, LogType type)
     {
-        if (type >= LogType.Error)
-            Console.Error.WriteLine(type == LogType.Exception ? stack : message);
+        if (type == LogType.Exception)
+            Console.Error.WriteLine(stack);
     }
 
     public void SoundStarted(AudioClip clip) { }
 
     public void Dispose()
     {
+        m_Network.Dispose();
         m_Audio?.Dispose();
         m_Window.Dispose();
         SDL_Quit();

@@ -73,7 +73,7 @@ public class DrawingTests
         host.Resize(90, 160);
         new SceneObject().Add<Camera>();
         Rig.At(0, 2).Add(new BoxCollider { IsTrigger = true });
-        var sway = new AnimationClip(0.25f, loop: true, new Track("", TrackKind.Y, Curve.Through(CurveShape.Smooth, new(0, 0), new(0.25f, 4)))) { Name = "sway" };
+        var sway = new AnimationClip(0.25f, loop: true, new ClipTrack("", TrackKind.Y, Curve.Through(CurveShape.Smooth, new(0, 0), new(0.25f, 4)))) { Name = "sway" };
         foreach (var shader in Shader.All)
         {
             var sprite = Square(0, 0, Color.Red);

@@ -3,7 +3,7 @@ namespace Ostra.Engine;
 public enum TrackKind { X, Y, Rotation, Scale, ScaleX, ScaleY, Alpha, Active, Red, Green, Blue, Frame, Fill, Width, ColliderX, ColliderY, Collider }
 
 /// <summary>One animated value of the object at <paramref name="Path"/> below the <see cref="Animation"/>.</summary>
-public sealed record Track(string Path, TrackKind Kind, Curve Curve)
+public sealed record ClipTrack(string Path, TrackKind Kind, Curve Curve)
 {
     /// <summary>Whether the object has what this track moves.</summary>
     public bool Fits(SceneObject target) => Kind switch
@@ -61,12 +61,12 @@ public sealed record Track(string Path, TrackKind Kind, Curve Curve)
     }
 }
 
-public sealed class AnimationClip(float length, bool loop, params Track[] tracks) : Asset
+public sealed class AnimationClip(float length, bool loop, params ClipTrack[] tracks) : Asset
 {
     /// <summary>In seconds.</summary>
     public float Length { get; } = length;
 
     public bool Loop { get; } = loop;
 
-    internal Track[] Tracks { get; } = tracks;
+    internal ClipTrack[] Tracks { get; } = tracks;
 }

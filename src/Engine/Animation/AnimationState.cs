@@ -55,7 +55,7 @@ public sealed class AnimationState
 
     struct Binding
     {
-        public Track Track;
+        public ClipTrack Track;
         public SceneObject? Target;
         public float Rest, From;
     }

@@ -105,7 +105,7 @@ public sealed partial class SceneReader
             int dot = item.Key.LastIndexOf('.');
             var kind = (TrackKind)ReadEnum(typeof(TrackKind), item.Key[(dot + 1)..], item);
             var shape = kind is TrackKind.Active or TrackKind.Collider or TrackKind.Frame ? CurveShape.Step : CurveShape.Smooth;
-            var track = new Track(item.Key[..Math.Max(dot, 0)], kind, ReadCurve(item, length, shape));
+            var track = new ClipTrack(item.Key[..Math.Max(dot, 0)], kind, ReadCurve(item, length, shape));
             return track.Fits(Locate(owner, track.Path, item)) ? track : throw new DataException(item, $"the object has nothing for '{item.Key}' to move");
         });
         return new AnimationClip(length, node["loop"]?.AsBool() ?? false, [.. tracks]) { Name = node.Key };
