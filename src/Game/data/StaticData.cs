@@ -51,7 +51,7 @@ static class StaticData
     public static IdleDataMgr IdleDataMgr => m_IdleDataMgr ??= new(Extension);
     public static ChallengeDataMgr ChallengeDataMgr => m_ChallengeDataMgr ??= new(Extension);
 
-    static (StaticDataMgrBase Manager, string File)[] LoadOrder =>
+    public static (StaticDataMgrBase Manager, string File)[] LoadOrder =>
     [
         (ItemDataMgr, AssetBundleDir.ITEM_ASSET_NAME),
         (StoreHouseDataMgr, AssetBundleDir.STOREHOUSE_ASSET_NAME),

@@ -1,0 +1,106 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+public class HomeLogicTests
+{
+    [Fact]
+    public void TheFirstWinBoxPaysOnceADayAndIsMarkedClaimedWithItsItems() => Fresh.Run(() =>
+    {
+        using var game = Online();
+        string folder = game.Host.WritableFolder;
+        HomeLogic.FinishFirstWinBox(25000);
+        HomeLogic.OpenFirstBoxReward();
+        var rolled = HomeLogic.CurFristWinAward!;
+        Assert.NotNull(SavedProfile.Read(folder, "FirstWinBoxReward"));
+
+        HomeLogic.GetFirstBoxReward(RewardGetType.Double);
+        Assert.Equal(string.Join(';', rolled.Select(item => $"{item.Key},{item.Value.Count * 2}")), SavedProfile.Read(folder, "player_items"));
+        Assert.Null(SavedProfile.Read(folder, "FirstWinBoxReward"));
+
+        HomeLogic.FinishFirstWinBox(25000);
+        HomeLogic.OpenFirstBoxReward();
+        Assert.Null(HomeLogic.GetFirstBoxReward(RewardGetType.Default));
+
+        game.Host.UtcNow += TimeSpan.FromDays(1);
+        game.WaitUntil(() => HomeLogic.CurFirstWinStatu == FirstWinBoxStatu.Unfinish, "the new day's box");
+    });
+
+    [Fact]
+    public void AnOfflineWinCountsTowardsTheDailyTaskButCannotFinishIt() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var game = new GameSession(folder.Path);
+        SavedProfile.Write(folder.Path, $"dailyTaskTime={game.Host.UtcNow.ToLocalTime().Ticks}", "dailyTaskStatue=2", "dailyTaskDifficultId=1", "dailyTaskType=2");
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+
+        DailyTaskLogic.CumulativeNum(1, 2, 3, 4, 5);
+        Assert.Equal(("2", "3"), (Saved("dailyTaskStatue"), Saved("dailyTaskParam")));
+
+        DailyTaskLogic.CumulativeNum(0, 0, StaticData.DailyTaskMgr.GetDailyTaskInfoByDifficultId(1)!.CumulativeFood, 0, 0);
+        game.Host.IsNetworkReachable = true;
+        game.WaitUntil(DailyTaskLogic.CheckRemindDailyTask, "the task to finish");
+        Assert.Equal("3", Saved("dailyTaskStatue"));
+        Assert.NotNull(Saved("DailyTaskReward"));
+
+        Assert.NotNull(DailyTaskLogic.CheckGetRewardList(needTips: true));
+        Assert.NotNull(Saved("player_items"));
+        Assert.Equal(("True", null), (Saved("dailyTaskIsFinish"), Saved("DailyTaskReward")));
+        Assert.Null(DailyTaskLogic.RefreshDailyTaskRewardList());
+
+        string? Saved(string key) => SavedProfile.Read(folder.Path, key);
+    });
+
+    [Fact]
+    public void WinsOpenTheModesAndEachDisasterComesOnceInACycle() => Fresh.Run(() =>
+    {
+        using var game = Online();
+        ModeType[] wins = [ModeType.Default, ModeType.Default, ModeType.Damage, .. Enumerable.Repeat(ModeType.Challenge, 6)];
+        var opened = wins.Select(mode =>
+        {
+            HomeLogic.UnlockNextChallengeMode(mode);
+            return HomeLogic.ChallengeModeDifficulty + (HomeLogic.IsUnlcokDamageMode ? "+" : "");
+        });
+        Assert.Equal("1 1 1 2 3+ 4+ 5+ 6+ 6+", string.Join(' ', opened));
+
+        var days = new List<(int Seed, GameDamageType Disaster)>();
+        for (int day = 0; day < 24; day++)
+        {
+            HomeLogic.s_CurDamageInfo = null;
+            TimeLogic.s_curNetDateTime += TimeSpan.FromDays(1);
+            HomeLogic.OnNetConnect();
+            days.Add((HomeLogic.CurDamageSeed, HomeLogic.CurDamageInfo!.DamageType));
+        }
+        Assert.Distinct(days);
+        Assert.Contains(days.CountBy(day => day.Seed), cycle => cycle.Value == 12);
+    });
+
+    [Fact]
+    public void ARunThatFailsToStartIsClearedAndTheHomeViewComesBack() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        var house = StaticData.PointDataMgr.GetPointInfoByIdx(5)!;
+        var zombies = house.m_attackZombieIdList;
+        house.m_attackZombieIdList = [];
+
+        HomeLogic.SwitchToGaming(ModeType.Default, 0);
+        game.Wait(1);
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.True(HomeLogic.IsShowing && !UIBigLoading.IsShowing);
+        Assert.Null(GamingLogic.GetAllHouse());
+
+        house.m_attackZombieIdList = zombies;
+        HomeLogic.SwitchToGaming(ModeType.Default, 0);
+        game.Wait(1);
+        Assert.True(GamingLogic.IsGaming && !HomeLogic.IsShowing);
+    });
+
+    static GameSession Online()
+    {
+        var game = GameSession.Start(online: true);
+        game.WaitUntil(() => HomeLogic.CurDamageInfo is not null, "the network time");
+        return game;
+    }
+}
