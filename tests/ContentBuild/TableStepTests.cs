@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ostra.ContentBuild;
 using Ostra.ContentBuild.Tables;
 
@@ -6,28 +7,28 @@ namespace Ostra.Tests;
 public class TableStepTests
 {
     [Theory]
-    [InlineData("equipment.yaml", "price: 360", "prize: 360", "(6): error: unknown field 'prize'; the nearest is 'price'")]
+    [InlineData("equipment.yaml", "(Revolver.*)price", "$1prize", "(6): error: unknown field 'prize'; the nearest is 'price'")]
     [InlineData("goods.csv", "Salt,Normal", "Salt,Normol", "(3): error: unknown value 'Normol'; the nearest is 'Normal'")]
     [InlineData("goods.csv", "2,Salt", "1,Salt", "(3): error: goods '1' is already defined")]
-    [InlineData("goods.csv", "Free,16,22,15,", "Free,16,22,300,", "(3): error: 'fallsUpTo' must be a whole number from 0 to 255")]
+    [InlineData("goods.csv", @"(Salt,Normal,Free,\d+,\d+),\d+", "$1,300", "(3): error: 'fallsUpTo' must be a whole number from 0 to 255")]
     [InlineData("goods.csv", "2,Salt,", "2,", "(3): error: 10 cells under 11 columns")]
-    [InlineData("goods.csv", "12,15,86,0.7", "12,15,86,0.9", "(2): error: the tutorial buys good 1 in a fall")]
+    [InlineData("goods.csv", @"(Timber.*?),0\.\d+", "$1,0.99", "(2): error: the tutorial buys good 1 in a fall")]
     [InlineData("goods.csv", "item_salt", "item_slat", "(3): unknown sprite 'package_common/item_slat'")]
-    [InlineData("blood-moons.csv", "\n3,3,", "\n3,33,", "(4): unknown zombies '33'; the nearest is '3'")]
-    [InlineData("storehouse.csv", "126,", "127,", "(3): error: this tier must run upwards from 126")]
-    [InlineData("equipment.yaml", "value: 36,", "value: 12,", "(8): error: a weapon's power must rise with its id")]
+    [InlineData("blood-moons.csv", @"\n3,\d+,", "\n3,33,", "(4): unknown zombies '33'; the nearest is '3'")]
+    [InlineData("storehouse.csv", "101,", "102,", "(2): error: this tier must run upwards from 101")]
+    [InlineData("equipment.yaml", @"(Crossbow.*value: )\d+", "${1}1", "(8): error: a weapon's power must rise with its id")]
     [InlineData("houses.yaml", "  attackLine: \"This", "  # \"This", "error: 'attackLine' is missing")]
-    [InlineData("houses.yaml", "zombies: [1, 1, 1, 1, 2,", "zombies: [2,", "error: 'zombies' must name one kind for each of the 12 months")]
-    [InlineData("partners/deck.yaml", "grow {#12}%", "grow {#13}%", "error: {#13} is not one of this partner's skills")]
-    [InlineData("partners/deck.yaml", "grow {#12}%", "grow{#n}", "error: 'tip' must be free of {#n}")]
-    [InlineData("partners/unlocked.yaml", "unlock: {item: 111,", "# {item: 111,", "error: exactly 10 partners must have no 'unlock'")]
+    [InlineData("houses.yaml", @"zombies: \[\d+,", "zombies: [", "error: 'zombies' must name one kind for each of the 12 months")]
+    [InlineData("partners/deck.yaml", "grow .#12.%", "grow {#13}%", "error: {#13} is not one of this partner's skills")]
+    [InlineData("partners/deck.yaml", "grow .#12.%", "grow{#n}", "error: 'tip' must be free of {#n}")]
+    [InlineData("partners/unlocked.yaml", "unlock: .item: 111,", "#", "error: exactly 10 partners must have no 'unlock'")]
     [InlineData("plots/relief-column.yaml", "month: 7", "month: 6", "error: month 7 of plot 1 has no BGDialogue line")]
     public void WrongContentIsReportedWhereItStands(string file, string right, string wrong, string complaint)
     {
         using var content = CopyOfTables();
         string path = content.File("tables/" + file);
-        Assert.Contains(right, File.ReadAllText(path));
-        File.WriteAllText(path, File.ReadAllText(path).Replace(right, wrong));
+        Assert.Matches(right, File.ReadAllText(path));
+        File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), right, wrong));
 
         var context = Build(content);
 
