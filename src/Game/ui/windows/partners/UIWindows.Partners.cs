@@ -1,0 +1,30 @@
+namespace Ostra.Duderu.UI;
+
+static partial class UIWindows
+{
+    static UI_DrawCard_Window? m_drawCardWin;
+    static UI_CardEdit_Window? m_CardEditWin;
+    static UI_GamingDormCard_Window? m_GamingDormCardWin;
+
+    public static void ShowDrawCardWindows(List<RoleNpcInfo> partnerList, Callback<RoleNpcInfo>? endCallback, bool needStartTip)
+    {
+        if (Make(ref m_drawCardWin, UIPkgNames.PKG_GAMING, "drawCardWindows") is not { } window)
+            return;
+        window.PartnerList = partnerList;
+        window.EndCallback = endCallback;
+        window.NeedStartTips = needStartTip;
+        Present(window, sound: GlobalRes.Instance.m_DrawSound);
+    }
+
+    public static void ShowCardEditWindows() => Open(ref m_CardEditWin, UIPkgNames.PKG_HOME, "CardsWindow", sound: OtherSound);
+
+    public static void ShowGamingDormCardWindows() => Open(ref m_GamingDormCardWin, UIPkgNames.PKG_GAMING, "UI_Drom_Window");
+
+    public static void HideGamingDormCardWindow() => Close(m_GamingDormCardWin);
+
+    public static void RefreshPanelInfo()
+    {
+        if (m_GamingDormCardWin is { IsShowing: true })
+            m_GamingDormCardWin.RefreshInfo();
+    }
+}
