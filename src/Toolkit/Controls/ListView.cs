@@ -117,6 +117,8 @@ public sealed class ListView : Component
             length = Flow == Flow.Row ? ItemBox(count - 1).Right - ItemBox(0).Left : ItemBox(count - 1).Bottom - ItemBox(0).Top;
         size[Axis] = length + 2 * Padding[Axis];
         Size = size;
+        if (Virtual)
+            Refresh();
     }
 
     public void ScrollToView(int index, bool animated = false, bool toStart = false)
