@@ -2,14 +2,6 @@ namespace Ostra.Duderu.UI;
 
 static partial class UIWindows
 {
-    public static void ShowDrawCardWindows(List<RoleNpcInfo> partnerList, Callback<RoleNpcInfo> endCallback, bool needStartTip)
-    {
-        GamingLogic.AddPartner(partnerList[0]);
-        endCallback(partnerList[0]);
-    }
-
-    public static void ShowGamingDormCardWindows() { }
-    public static void RefreshPanelInfo() { }
     public static void ShowEventWindow(BaseEvent baseEvent, string strDialogueName) => RdmEventLogic.OnEventEnd(true);
     public static void ShowEventDialogueWin(BaseEvent baseEvent, string? strDlgName) { }
     public static void HideEventDialogueWindows() { }

@@ -5,7 +5,6 @@ static partial class UIWindows
     public static bool HoldOperateWindowShowing => false;
     public static void ShowNextRoundTipWindows() => GamingLogic.NextSeason();
     public static void ShowBrevinWindows(PartnerInfo partner, Callback useCb) { }
-    public static void HideGamingDormCardWindow() { }
     public static void ShowBloodmoonTips() { }
     public static void ShowHoldSearchWindows(ExploreInfo explore) { }
     public static void ShowHoldOperationWindows(HouseInfo house) { }

@@ -12,9 +12,9 @@ static class PartnerCards
     public static int StarsOf(RoleNpcInfo npc) => GamingLogic.GetPartnerInfoById(npc.m_ID)?.m_StarNum ?? 1;
 
     public static string Summary(RoleNpcInfo npc, int stars, string? colour = null) =>
-        StaticData.RoleNpcDataMgr.GetDefaultTips(npc.m_ID, stars, colour) ?? "";
+        StaticData.RoleNpcMgr.GetDefaultTips(npc.m_ID, stars, colour) ?? "";
 
-    public static string Detail(RoleNpcInfo npc, int stars) => StaticData.RoleNpcDataMgr.GetSelectTips(npc.m_ID, stars, null) ?? "";
+    public static string Detail(RoleNpcInfo npc, int stars) => StaticData.RoleNpcMgr.GetSelectTips(npc.m_ID, stars, null) ?? "";
 
     /// <summary>Writes both sides of the layout "PartnerCard".</summary>
     public static void Describe(Component card, RoleNpcInfo npc, int stars, string owner)

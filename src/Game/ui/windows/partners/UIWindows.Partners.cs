@@ -13,7 +13,7 @@ static partial class UIWindows
         window.PartnerList = partnerList;
         window.EndCallback = endCallback;
         window.NeedStartTips = needStartTip;
-        Present(window, sound: GlobalRes.Instance.m_DrawSound);
+        Present(window, sound: GlobalRes.Instance.DrawWindowSound);
     }
 
     public static void ShowCardEditWindows() => Open(ref m_CardEditWin, UIPkgNames.PKG_HOME, "CardsWindow", sound: OtherSound);

@@ -66,7 +66,7 @@ sealed partial class UI_CardEdit_Window : Window
     void CollectCards()
     {
         m_AllCardList.Clear();
-        foreach (var npc in StaticData.RoleNpcDataMgr.GetAllRoleNpcList())
+        foreach (var npc in StaticData.RoleNpcMgr.GetAllRoleNpcList())
         {
             bool activated = npc.m_IsDefaultNpc || PlayerLogic.m_ActivedCardList?.Contains(npc.m_ID) == true;
             int parts = npc.m_UnlockInfo is { } unlock ? PlayerLogic.GetItemById(unlock.m_ItemId)?.m_ItemCount ?? 0 : 0;

@@ -91,6 +91,6 @@ sealed class UI_CardGroup_Item : UIBase
     void Explain()
     {
         if (Data is { Info: var npc })
-            UIWindows.ShowItemTipWindows(npc.m_Occupation, PartnerCards.Detail(npc, 1), new Vector3(RootComponent.LocalToRoot(Vector2.Zero), 0), RootComponent.Size);
+            UIWindows.ShowItemTipWindows(npc.m_Occupation, PartnerCards.Detail(npc, 1), RootComponent.LocalToRoot(Vector2.Zero), RootComponent.Size);
     }
 }

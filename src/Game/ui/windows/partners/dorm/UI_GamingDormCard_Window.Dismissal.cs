@@ -33,7 +33,7 @@ partial class UI_GamingDormCard_Window
         m_DestoryGroup = Content.Get("destoryGroup");
         m_DestoryIcon = Content.Get<Image>("destoryIcon");
         m_DestoryTrans = Content.GetTransition("destoryStart");
-        m_DestoryIcon.Material = m_CardMat = new Material(GlobalRes.Instance.m_MatCardDestory);
+        m_DestoryIcon.Material = m_CardMat = new Material(GlobalRes.Instance.CardDestoryMat);
     }
 
     void Dismiss(UI_Gaming_Dorm_PartnerItem card)
@@ -75,8 +75,8 @@ partial class UI_GamingDormCard_Window
         {
             card.RootComponent.Alpha = 1;
             m_CardCtrl.RefreshDormList(m_isFirstOpen);
-            Messenger.Broadcast(MessengerEventDef.GAMING_REFRESH_PARTNER, MessengerMode.DONT_REQUIRE_LISTENER);
-            Messenger.Broadcast(MessengerEventDef.GAMING_REFRESH_MAINUI, MessengerMode.DONT_REQUIRE_LISTENER);
+            Signal.Send(MessengerEventDef.GAMING_REFRESH_PARTNER);
+            Signal.Send(MessengerEventDef.GAMING_REFRESH_MAINUI);
         }, needStartTip: false);
     }
 }

@@ -69,7 +69,7 @@ sealed partial class UI_GamingDormCard_Window : Window
         if (PlayerLogic.m_EquipedTreasure == null && GamingLogic.s_dicPartner == null && RdmEventLogic.GetHoldEventCardList() == null)
             return;
         m_StatuCtrl.Index = Opened;
-        Messenger.Broadcast(MessengerEventDef.GAMING_SELECTHOLD_CANCEL, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send(MessengerEventDef.GAMING_SELECTHOLD_CANCEL);
     }
 
     void OnStatuChanged()

@@ -77,7 +77,7 @@ sealed class UI_Gaming_DormEventCardCtrl : UIBase
     {
         if (m_ItemDataList == null)
             Log.Error("data is error  m_ItemDataList is null ");
-        else if (card.m_CardInfo.m_cardType != EventCardType.ActiveCard)
+        else if (card.m_CardInfo.m_type != EventCardType.ActiveCard)
             return;
         else if (m_ItemDataList.Contains(card))
             m_clickUseBtn?.Invoke(card);

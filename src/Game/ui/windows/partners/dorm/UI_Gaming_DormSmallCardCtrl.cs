@@ -20,7 +20,7 @@ sealed class UI_Gaming_DormSmallCardCtrl : UIBase
     {
         m_ListSmallIcon.RemoveChildrenToPool();
         if (PlayerLogic.m_EquipedTreasure is { } treasure)
-            m_ListSmallIcon.AddItemFromPool().Icon = treasure.m_TreasureInfo.m_smallIcon;
+            m_ListSmallIcon.AddItemFromPool().Icon = treasure.m_TreasureInfo?.m_smallIcon;
         foreach (var partner in UI_Gaming_DormCardCtrl.Partners)
             m_ListSmallIcon.AddItemFromPool().Icon = partner.m_CurPartnerInfo.m_SmallIconName;
         m_ListSmallIcon.ResizeToFit(Math.Min(m_ListSmallIcon.ChildCount, MostShown));

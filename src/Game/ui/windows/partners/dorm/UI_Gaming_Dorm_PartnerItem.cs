@@ -29,8 +29,8 @@ sealed class UI_Gaming_Dorm_PartnerItem : UIBase
         PartnerCards.ShowStars(PartnerCards.FindStars(m_CardItem, ""), partner.m_StarNum);
         PartnerCards.ShowStars(PartnerCards.FindStars(m_CardItem, "down_"), partner.m_StarNum);
         m_SkillTypeCtrl.Index = PartnerCards.SkillPage(npc);
-        if (partner.m_CurActiveSkill is { } skill)
-            m_CardItem.Get<TextField>("cishu").SetVar("totalNum", skill.m_value).SetVar("curNum", skill.m_value - partner.UsedTime).FlushVars();
+        if (partner.m_CurActiveSkill != null)
+            m_CardItem.Get<TextField>("cishu").SetVar("totalNum", partner.UsesAllowed).SetVar("curNum", partner.UsesLeft).FlushVars();
         RefreshDismissal();
     }
 

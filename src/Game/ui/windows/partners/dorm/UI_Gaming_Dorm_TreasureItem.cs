@@ -15,8 +15,8 @@ sealed class UI_Gaming_Dorm_TreasureItem(Button rootCom) : UIBase(PartnerCards.T
 
     public void RefreshItem(PlayerTreasure treasure)
     {
-        var info = treasure.m_TreasureInfo;
-        var level = info.m_levelDict[treasure.m_CurLevel];
+        if (treasure.m_TreasureInfo is not { } info || !info.m_levelDict.TryGetValue(treasure.m_CurLevel, out var level))
+            return;
         int dismissals = level.GetSkillParamBySkillType(TreasureSkillType.ChangeCard, -1);
         m_timesTxt.Visible = dismissals != 0;
         m_timesTxt.SetVar("curNum", GamingLogic.s_nChangeCardCount).SetVar("totalNum", dismissals).FlushVars();

@@ -3,8 +3,8 @@ namespace Ostra.Duderu.UI;
 /// <summary>One partner on offer.</summary>
 sealed class UI_Gaming_DrawCard_PartnerItem : UIBase
 {
-    readonly string m_selectUrl = Package.Url(UIPkgNames.PKG_COMMON, "t_ss_xuanze");
-    readonly string m_upStarUrl = Package.Url(UIPkgNames.PKG_GAMING, "t_ss_shengxing");
+    readonly string? m_selectUrl = Package.Url(UIPkgNames.PKG_COMMON, "t_ss_xuanze");
+    readonly string? m_upStarUrl = Package.Url(UIPkgNames.PKG_GAMING, "t_ss_shengxing");
     readonly Button m_btnContent;
     readonly Widget m_PartnerIcon;
     readonly TextField m_textName;
