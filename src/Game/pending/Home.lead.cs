@@ -5,7 +5,6 @@ namespace Ostra.Duderu.UI
         public static void ShowIdleWindows() { }
         public static void ShowTalentWindow() { }
         public static void ShowAchievementListWindow() { }
-        public static void ShowCardEditWindows() { }
         public static void ShowTreasureWindows() { }
         public static void ShowFirstWinBoxWindows(RewardType eRewardType, Callback? closeCallback, object? prema) { }
     }

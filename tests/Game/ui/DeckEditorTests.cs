@@ -1,3 +1,5 @@
+using Ostra.Playtest;
+
 namespace Ostra.Tests;
 
 public class DeckEditorTests

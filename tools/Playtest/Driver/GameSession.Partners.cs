@@ -8,13 +8,13 @@ sealed partial class GameSession
     public static RoleNpcInfo Partner(int id) => StaticData.RoleNpcMgr.GetRoleNpc(id)!;
 
     public static void GiveFragments(int partnerId, int count) =>
-        PlayerLogic.AddPlayerItem([new ItemData(StaticData.PlayerItemMgr.GetItemById(Partner(partnerId).m_UnlockInfo!.m_ItemId)!, count)]);
+        PlayerLogic.AddPlayerItem([new ItemData(StaticData.PlayerItemDataMgr.GetPlayerItemInfo(Partner(partnerId).m_UnlockInfo!.m_ItemId)!, count)]);
 
     /// <summary>Starts an ordinary run with a treasure equipped, and reads on through the month's opening.</summary>
     public void StartRunWith(TreasureType treasure, byte level)
     {
         PlayerLogic.m_EquipedTreasure = new PlayerTreasure(treasure, level, true);
-        HomeLogic.SwitchToGaming(ModeType.Default, StaticData.ModeMgr.GetModeInfoByType(ModeType.Default)!.m_param);
+        HomeLogic.SwitchToGaming(ModeType.Default, StaticData.ModeMgr.GetModeByType(ModeType.Default)!.m_param);
         Wait(2);
         for (int taps = 0; taps < 40 && TryTap("BigTipsWindows"); taps++)
             Wait(0.6f);
