@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ostra.Playtest;
 
 namespace Ostra.Tests;
@@ -63,6 +64,7 @@ public class GamingViewTests
     [Fact]
     public void WalkersCountThePeopleBarDownAndCanBeCalledBack() => Fresh.Run(() => Play(game =>
     {
+        string People() => Regex.Replace(game.TextOf("humanbtn.value"), @"\[.*?\]", "");
         var farm = GamingLogic.GetHouseByIdx(0)!;
         GamingLogic.AddHuman(25, false);
         Signal.Send(MessengerEventDef.GAMING_ROLEINFO_REFRESH);
@@ -70,7 +72,7 @@ public class GamingViewTests
         List<string> seen = [];
         game.WaitUntil(() =>
         {
-            seen.Add(game.TextOf("humanbtn.value"));
+            seen.Add(People());
             return game.Has("product_0");
         }, "the last walker");
         Assert.Equal(["27/30", "24/30", "21/30", "18/30", "15/30", "12/30", "9/30", "6/30", "5/30"], seen.Distinct());
@@ -80,7 +82,7 @@ public class GamingViewTests
         game.Wait(0.5f);
         GamingLogic.AddDispatch(farm, 0);
         game.Wait(3);
-        Assert.Equal("30/30", game.TextOf("humanbtn.value"));
+        Assert.Equal("30/30", People());
         Assert.False(game.Has("Component_walk_1") || game.Has("product_0") || game.Has("stronghold_0.workStatue"));
     }));
 
@@ -190,7 +192,7 @@ public class GamingViewTests
         var owned = game.Get<ListView>("owenerEquip").Children.Cast<Component>().ToList();
         Assert.Equal([103, 107, 201, 101], owned.Select(row => ((HoldEquipInfo)row.Data!).EquipInfo.m_id));
         Assert.Equal([0, 1, 0, 0], owned.Select(row => row.GetController("reward").Index));
-        Assert.EndsWith("4", game.TextOf("weaponTotalCount"));
+        Assert.Contains("]4[", game.TextOf("weaponTotalCount"));
 
         game.Tap("n56");
         Signal.Send(MessengerEventDef.GAMING_EQUIPSHOP_SHOW, 1);
