@@ -27,6 +27,7 @@ public class PartnerDrawTests
         game.Get("OkButton").PerformClick();
         game.Wait(1);
         Assert.True(game.CanTap(GameSession.DrawWindow + ".okButton"));
+        Assert.False(game.CanTap("smallCardPage"));
 
         game.PickPartner();
         Assert.Equal(2, TotalStars);

@@ -16,8 +16,12 @@ sealed partial class GameSession
         PlayerLogic.m_EquipedTreasure = new PlayerTreasure(treasure, level, true);
         HomeLogic.SwitchToGaming(ModeType.Default, StaticData.ModeMgr.GetModeByType(ModeType.Default)!.m_param);
         Wait(2);
-        for (int taps = 0; taps < 40 && TryTap("BigTipsWindows"); taps++)
+        for (int taps = 0; taps < 40 && Has("BigTipsWindows"); taps++)
+        {
+            if (!TryTap("okBtn"))
+                TapAt(Stage.Root.Size / 2);
             Wait(0.6f);
+        }
     }
 
     /// <summary>Plays one showing of the partner draw to its end.</summary>

@@ -40,7 +40,6 @@ sealed class PartnerTour : Tour
         Shot(GameSession.DrawWindow);
         Game.Tap("refreshAdvBtn");
         Game.Wait(6.5f);
-        GamingLogic.AddPartner(GameSession.Partner(1));
         Game.Tap($"{GameSession.DrawWindow}.list[0].content");
         Shot(GameSession.DrawWindow, "redrawn");
         Game.PickPartner();

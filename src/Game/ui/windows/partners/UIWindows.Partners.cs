@@ -18,7 +18,14 @@ static partial class UIWindows
 
     public static void ShowCardEditWindows() => Open(ref m_CardEditWin, UIPkgNames.PKG_HOME, "CardsWindow", sound: OtherSound);
 
-    public static void ShowGamingDormCardWindows() => Open(ref m_GamingDormCardWin, UIPkgNames.PKG_GAMING, "UI_Drom_Window");
+    public static void ShowGamingDormCardWindows()
+    {
+        // The map asks for the drawer at every refresh. It belongs over the map and the blood moon, never over a draw or a story.
+        var above = Stage.Root.Children.OfType<Window>().Where(window => window != m_GamingDormCardWin).Reverse()
+            .TakeWhile(window => window.Content.LayoutName != "BloodmoonWindows").Reverse().ToList();
+        Open(ref m_GamingDormCardWin, UIPkgNames.PKG_GAMING, "UI_Drom_Window");
+        above.ForEach(window => window.BringToFront());
+    }
 
     public static void HideGamingDormCardWindow() => Close(m_GamingDormCardWin);
 
