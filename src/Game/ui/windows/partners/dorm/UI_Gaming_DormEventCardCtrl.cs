@@ -5,7 +5,7 @@ sealed class UI_Gaming_DormEventCardCtrl : UIBase
 {
     const int RowsBesideTreasure = 8;
     const int RowsAlone = 12;
-    /// <summary>The skill of cards that are spent on being gained, and so never listed.</summary>
+    /// <summary>Cards with this skill are held, but never listed.</summary>
     const int UnlistedSkill = 204;
 
     readonly Controller m_HasTreasureCtrl;
