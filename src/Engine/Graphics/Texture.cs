@@ -53,7 +53,7 @@ public sealed class Texture : Asset
         if (dest.Width <= 0 || dest.Height <= 0)
             return;
 
-        var image = TextureCache.Get(this, ScaleOn(canvas, dest)).Image;
+        var image = TextureCache.Get(this, canvas, dest).Image;
         if (Slice is not { } slice || (dest.Width == Width && dest.Height == Height))
         {
             canvas.DrawImage(image, dest, Smooth, paint);

@@ -1,7 +1,7 @@
 namespace Ostra.Engine;
 
 /// <summary>A texture decoded at one size, plain (look 0) or as a shader has worked it over.</summary>
-sealed class Rendition(Texture texture, int level, long look, SKBitmap pixels)
+sealed class Rendition(Texture texture, int level, long look, SKImage image)
 {
     public Texture Texture { get; } = texture;
 
@@ -9,9 +9,9 @@ sealed class Rendition(Texture texture, int level, long look, SKBitmap pixels)
 
     public long Look { get; } = look;
 
-    public SKBitmap Pixels { get; } = pixels;
+    public SKImage Image { get; } = image;
 
-    public SKImage Image { get; } = SKImage.FromBitmap(pixels);
+    public int Bytes { get; } = image.Info.BytesSize;
 
     public int LastPicture { get; set; }
 
@@ -21,7 +21,12 @@ sealed class Rendition(Texture texture, int level, long look, SKBitmap pixels)
 /// <summary>Keeps decoded pixels at the device's scale and at halvings of it, and lets go of those long unused.</summary>
 static class TextureCache
 {
-    const long Budget = 64 << 20;
+    /// <summary>Room for this many windows full of pixels.</summary>
+    const int BudgetInScreens = 16;
+    const long MinBudget = 32 << 20;
+
+    /// <summary>The look of pixels kept where the processor can read them.</summary>
+    const long Readable = long.MinValue;
     const double IdleSeconds = 120;
     const double ResizeSettleSeconds = 0.25;
     const int MinLevel = -2, MaxLevel = 4;
@@ -33,16 +38,18 @@ static class TextureCache
 
     public static long Bytes { get; private set; }
 
-    /// <param name="scale">Device pixels to one design unit of the texture.</param>
-    public static Rendition Get(Texture texture, float scale)
-    {
-        int level = LevelFor(scale);
-        if (Find(texture, level, 0) is { } known)
-            return known;
+    static long Budget => Math.Max(MinBudget, (long)(BudgetInScreens * Display.Viewport.Width * Display.Viewport.Height * sizeof(uint)));
 
-        float factor = MathF.ScaleB(s_Scale, -level);
-        return Add(texture, level, 0, texture.Decode(Math.Max(1, (int)MathF.Round(texture.Width * factor)), Math.Max(1, (int)MathF.Round(texture.Height * factor))));
+    /// <summary>The texture at the size that suits drawing it there.</summary>
+    public static Rendition Get(Texture texture, SKCanvas canvas, SKRect dest)
+    {
+        int level = LevelFor(texture.ScaleOn(canvas, dest));
+        return Find(texture, level, 0) ?? Add(texture, level, 0, Decode(texture, level), canvas);
     }
+
+    /// <summary>The same picture as an image in main memory, for a shader to work on.</summary>
+    public static SKImage PixelsOf(Rendition plain) =>
+        (Find(plain.Texture, plain.Level, Readable) ?? Add(plain.Texture, plain.Level, Readable, Decode(plain.Texture, plain.Level), null)).Image;
 
     public static Rendition? Find(Texture texture, int level, long look)
     {
@@ -54,13 +61,22 @@ static class TextureCache
         return null;
     }
 
-    public static Rendition Add(Texture texture, int level, long look, SKBitmap pixels)
+    /// <summary>Takes the pixels over. For a GL canvas they move to the graphics card, so that they are not held twice.</summary>
+    public static Rendition Add(Texture texture, int level, long look, SKBitmap pixels, SKCanvas? canvas)
     {
         pixels.SetImmutable();
-        var rendition = new Rendition(texture, level, look, pixels);
+        var image = SKImage.FromBitmap(pixels);
+        pixels.Dispose();
+        if (canvas?.Context is GRContext gpu && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
+
+        var rendition = new Rendition(texture, level, look, image);
         texture.Renditions.Add(rendition);
         s_All.Add(rendition);
-        Bytes += pixels.ByteCount;
+        Bytes += rendition.Bytes;
         return Use(rendition);
     }
 
@@ -94,6 +110,12 @@ static class TextureCache
     /// <summary>A level is stretched by a quarter at most, which a button's press or a pulse stays within.</summary>
     static int LevelFor(float scale) => Math.Clamp((int)MathF.Floor(MathF.Log2(s_Scale * 1.26f / MathF.Max(scale, 1e-4f))), MinLevel, MaxLevel);
 
+    static SKBitmap Decode(Texture texture, int level)
+    {
+        float factor = MathF.ScaleB(s_Scale, -level);
+        return texture.Decode(Math.Max(1, (int)MathF.Round(texture.Width * factor)), Math.Max(1, (int)MathF.Round(texture.Height * factor)));
+    }
+
     static Rendition Use(Rendition rendition)
     {
         rendition.LastPicture = Display.PictureCount;
@@ -106,8 +128,7 @@ static class TextureCache
         var rendition = s_All[^1];
         s_All.RemoveAt(s_All.Count - 1);
         rendition.Texture.Renditions.Remove(rendition);
-        Bytes -= rendition.Pixels.ByteCount;
+        Bytes -= rendition.Bytes;
         rendition.Image.Dispose();
-        rendition.Pixels.Dispose();
     }
 }

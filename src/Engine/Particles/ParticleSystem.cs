@@ -64,7 +64,7 @@ public sealed partial class ParticleSystem : Renderer
 
         UsePictureSpace(canvas, WorldSpace ? view : Owner.LocalToWorld * view);
         float typical = Size.Max * SizeMultiplier * UnitsPerWorldUnit * (Grow is null ? 1 : MathF.Max(Grow.Evaluate(0.1f), Grow.Evaluate(0.7f)));
-        var image = TextureCache.Get(Sprite, Sprite.ScaleOn(canvas, SKRect.Create(typical, typical * Sprite.Height / Sprite.Width))).Image;
+        var image = TextureCache.Get(Sprite, canvas, SKRect.Create(typical, typical * Sprite.Height / Sprite.Width)).Image;
         var anchor = Sprite.Pivot * (image.Width / Sprite.Width);
         tint = Material?.Use(tint) ?? tint;
 

@@ -17,21 +17,22 @@ sealed class DissolveShader() : Shader("dissolve")
         if (step >= Steps)
             return;
 
-        var shown = TextureCache.Get(texture, texture.ScaleOn(canvas, dest));
+        var shown = TextureCache.Get(texture, canvas, dest);
         if (step > 0)
         {
             int edge = Math.Clamp((int)(material.GetFloat("_Range") / Gone * 100), 0, 100);
             SKColor color = material.GetColor("_EdgeColor", s_Ember);
             long look = (long)(uint)color << 16 | (long)edge << 8 | (long)step;
-            shown = TextureCache.Find(texture, shown.Level, look) ?? TextureCache.Add(texture, shown.Level, look, Burn(shown, step / (float)Steps, edge / 100f, color));
+            shown = TextureCache.Find(texture, shown.Level, look) ?? TextureCache.Add(texture, shown.Level, look, Burn(shown, step / (float)Steps, edge / 100f, color), canvas);
         }
         canvas.DrawImage(shown.Image, dest, Texture.Smooth, Paints.Tinted(tint));
     }
 
     static SKBitmap Burn(Rendition plain, float front, float edge, SKColor color)
     {
-        var burnt = new SKBitmap(plain.Pixels.Info.WithAlphaType(SKAlphaType.Premul));
-        var source = MemoryMarshal.Cast<byte, uint>(plain.Pixels.GetPixelSpan());
+        using var pixels = TextureCache.PixelsOf(plain).PeekPixels();
+        var burnt = new SKBitmap(pixels.Info.WithAlphaType(SKAlphaType.Premul));
+        var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         var target = MemoryMarshal.Cast<byte, uint>(burnt.GetPixelSpan());
         var ember = burnt.ColorType == SKColorType.Bgra8888 ? new Vector4(color.Blue, color.Green, color.Red, 255) : new Vector4(color.Red, color.Green, color.Blue, 255);
         int width = burnt.Width;

@@ -10,10 +10,10 @@ sealed class OutlineShader() : Shader("outline")
 
     internal override void Draw(SKCanvas canvas, Texture texture, SKRect dest, Color tint, Material material)
     {
-        var plain = TextureCache.Get(texture, texture.ScaleOn(canvas, dest));
+        var plain = TextureCache.Get(texture, canvas, dest);
         float units = MathF.Max(MinWidth, material.GetFloat("_OffsetUV", 0.005f) * Boldness * MathF.Max(texture.Width, texture.Height));
         int radius = Math.Max(1, (int)MathF.Round(units * plain.Image.Width / texture.Width));
-        var rim = TextureCache.Find(texture, plain.Level, -radius) ?? TextureCache.Add(texture, plain.Level, -radius, Silhouette(plain.Image, radius));
+        var rim = TextureCache.Find(texture, plain.Level, -radius) ?? TextureCache.Add(texture, plain.Level, -radius, Silhouette(TextureCache.PixelsOf(plain), radius), canvas);
 
         var outer = SKRect.Inflate(dest, radius * dest.Width / plain.Image.Width, radius * dest.Height / plain.Image.Height);
         canvas.DrawImage(rim.Image, outer, Texture.Smooth, Paints.Solid(material.GetColor("_EdgeColor", Color.White) with { A = tint.A }));
