@@ -26,5 +26,5 @@ abstract class LayoutUableItem(LayoutUsableType usableType) : SceneComponent
 
     /// <summary>Tells the zombies that were after this item to find another.</summary>
     protected void AnnounceBroken() =>
-        Messenger<LayoutUableItem>.Broadcast(MessengerEventDef.FIGHT_ZOMBIE_BROKENITEM, this, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send<LayoutUableItem>(MessengerEventDef.FIGHT_ZOMBIE_BROKENITEM, this);
 }

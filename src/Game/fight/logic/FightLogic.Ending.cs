@@ -39,15 +39,9 @@ static partial class FightLogic
 
         EnableSceneSelect(false);
         string houseName = GamingLogic.GetHouseByIdx(layoutInfo.m_PointIdx)!.m_PointInfo.m_name;
-        string report = SystemTipContents.GetTipsContent("Fight_Cancel_Death", houseName, deaths.ToString());
-        int saved = GamingLogic.ResurrectionHuman(deaths);
-        if (saved != 0)
-        {
-            GamingLogic.AddHuman(saved, false);
-            report += SystemTipContents.GetTipsContent("Partner_Resurrection", saved.ToString());
-            // The cap was worked out before they got up again.
-            s_CurScene?.Layout?.RefreshMaxEquipCount();
-        }
+        string report = Tips.Get("Fight_Cancel_Death", houseName, deaths) + GamingLogic.SaveTheFallen(deaths);
+        // The cap was worked out before any of the fallen got up again.
+        s_CurScene?.Layout?.RefreshMaxEquipCount();
 
         if (GamingLogic.s_nCurHumanCount != 0)
         {
@@ -56,7 +50,7 @@ static partial class FightLogic
         else
         {
             var (month, week) = GamingLogic.CurTime;
-            string epitaph = SystemTipContents.GetTipsContent("NullHunmanFromBattle", month.ToString(), week.ToString());
+            string epitaph = Tips.Get("NullHunmanFromBattle", month, week);
             GamingLogic.Result(false, false, epitaph, EndType.Normal);
         }
         s_nDeathHuman = 0;

@@ -52,7 +52,7 @@ static partial class FightLogic
     static void ChangeEquipedCount(int change)
     {
         s_nCurEquipedWeaponCount += change;
-        Messenger.Broadcast(MessengerEventDef.FIGHT_WEAPON_CHANGE, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send(MessengerEventDef.FIGHT_WEAPON_CHANGE);
     }
 
     static void ResetWeaponList() =>

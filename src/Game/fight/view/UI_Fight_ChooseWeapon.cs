@@ -60,7 +60,7 @@ sealed class UI_Fight_ChooseWeapon : UIBase
 
         if (weapon.FreeCount <= 0)
         {
-            UIWindows.ShowFadeTips(SystemTipContents.GetTipsContent("Fight_ChooseWeapon"));
+            UIWindows.ShowFadeTips(Tips.Get("Fight_ChooseWeapon"));
         }
         else
         {

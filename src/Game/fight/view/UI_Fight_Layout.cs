@@ -44,7 +44,7 @@ sealed class UI_Fight_Layout : UIBase
         // Each line brings its own separator, which the last one does not need.
         string effects = string.Concat(addition.BuffsAt(level)
             .Where(buff => buff.Key != LayoutBuffType.None)
-            .Select(buff => SystemTipContents.GetTipsContent($"Fight_Layout_{(int)buff.Key}", buff.Value.ToString())));
+            .Select(buff => Tips.Get($"Fight_Layout_{(int)buff.Key}", buff.Value)));
         Label("effectVal" + column).Text = effects.Length > 0 ? effects[..^1] : effects;
     }
 

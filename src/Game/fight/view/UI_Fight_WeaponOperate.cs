@@ -59,11 +59,11 @@ sealed class UI_Fight_WeaponOperate : UIBase
             GamingLogic.CurCoin -= m_nFightGridCost;
             m_CurLayoutInfo.AddUnlcokedIdx(m_CurSelectItem.Index);
             m_CurSelectItem.Usable = true;
-            Messenger.Broadcast(MessengerEventDef.FIGHT_GRID_OPEN, MessengerMode.DONT_REQUIRE_LISTENER);
+            Signal.Send(MessengerEventDef.FIGHT_GRID_OPEN);
         }
         else
         {
-            UIWindows.ShowFadeTips(SystemTipContents.GetTipsContent("CoinLess"));
+            UIWindows.ShowFadeTips(Tips.Get("CoinLess"));
         }
         OnHide();
     }

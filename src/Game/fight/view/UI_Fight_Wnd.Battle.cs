@@ -11,9 +11,7 @@ sealed partial class UI_Fight_Wnd
 
     /// <summary>The partner who can call for big bullets, while they have a use left.</summary>
     static PartnerInfo? BigBulletPartner =>
-        GamingLogic.GetPartnerByActiveType(ActiveSkillType.BigBullet) is { } partner && partner.UsedTime < partner.m_CurActiveSkill!.m_value
-            ? partner
-            : null;
+        GamingLogic.GetPartnerByActiveType(ActiveSkillType.BigBullet) is { UsesLeft: > 0 } partner ? partner : null;
 
     void BindBattle()
     {
@@ -39,7 +37,7 @@ sealed partial class UI_Fight_Wnd
         var bonuses = m_View.Get<ListView>("addiLIst");
         bonuses.RemoveChildrenToPool();
         foreach (var (type, percent) in m_AdditionInfo.CurBuffDict)
-            bonuses.AddItemFromPool().Text = SystemTipContents.GetTipsContent($"FightAddi_{(int)type}", percent.ToString());
+            bonuses.AddItemFromPool().Text = Tips.Get($"FightAddi_{(int)type}", percent);
         bonuses.ResizeToFit(m_AdditionInfo.CurBuffDict.Count);
 
         m_StartedCtrl.Index = On;
@@ -59,7 +57,7 @@ sealed partial class UI_Fight_Wnd
         MusicLogic.PlayMusic(BigBulletSound);
         partner.OnActiveUse(1);
         m_BigBulletBtn.Visible = false;
-        Messenger<float>.Broadcast(MessengerEventDef.FIGHT_BIG_BULLET, partner.m_CurActiveSkill!.Param / 100f, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send(MessengerEventDef.FIGHT_BIG_BULLET, partner.m_CurActiveSkill!.Param / 100f);
     }
 
     void OnCancelClick()

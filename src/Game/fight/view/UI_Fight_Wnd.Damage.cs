@@ -4,11 +4,15 @@ namespace Ostra.Duderu.UI;
 sealed partial class UI_Fight_Wnd
 {
     /// <summary>More than this hide the zombies and cannot be read; the hits beyond it go without a number.</summary>
-    const int MostDamageTxts = 24;
+    const int MostDamageTxts = 20;
+
+    /// <summary>Taken in turn, so that the numbers of a volley stand side by side.</summary>
+    static readonly Vector2[] s_Scatter = [new(0, -30), new(-84, 10), new(84, 4), new(-48, -80), new(52, -86), new(0, 44)];
 
     readonly Queue<UI_Fight_DamageTxt> m_DamageTxtQueue = [];
     readonly List<UI_Fight_DamageTxt> m_PlayingDamageTxt = [];
     Component m_DamageLayer = null!;
+    int m_NextScatter;
 
     void OnZombieHurt(Vector3 position, int damage)
     {
@@ -20,7 +24,8 @@ sealed partial class UI_Fight_Wnd
             number = new UI_Fight_DamageTxt(Package.Create(UIPkgNames.PKG_FIGHT, "DamageTxt")!, OnDamageTxtHide);
             m_DamageLayer.AddChild(number.RootComponent);
         }
-        number.RootComponent.Position = m_DamageLayer.RootToLocal(camera.WorldToScreen(position));
+        m_NextScatter = (m_NextScatter + 1) % s_Scatter.Length;
+        number.RootComponent.Position = m_DamageLayer.RootToLocal(camera.WorldToScreen(position)) + s_Scatter[m_NextScatter];
         number.Show(damage);
         m_PlayingDamageTxt.Add(number);
     }

@@ -64,14 +64,14 @@ sealed partial class UI_Fight_Wnd
         RefreshLayoutInfo();
         m_LayoutCtrl.Refresh(m_AdditionInfo, m_PointLayoutInfo, House.m_name);
         GamingLogic.RefreshTotalFight();
-        Messenger.Broadcast(MessengerEventDef.FIGHT_LAYOUT_UP, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send(MessengerEventDef.FIGHT_LAYOUT_UP);
     }
 
     static bool CanPay(int cost, float held, string shortTip)
     {
         if (cost <= 0 || held >= cost)
             return true;
-        UIWindows.ShowFadeTips(SystemTipContents.GetTipsContent(shortTip, cost.ToString()));
+        UIWindows.ShowFadeTips(Tips.Get(shortTip, cost));
         return false;
     }
 }

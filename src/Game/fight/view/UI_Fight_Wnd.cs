@@ -91,7 +91,7 @@ sealed partial class UI_Fight_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
     {
         if (GuideLogic.IsGuiding)
         {
-            ShowGuideStep(FirstGuideStep);
+            LoopGuideType.Fight.Show(FirstGuideStep);
             return;
         }
         // A quick player has already started, or opened the defences.

@@ -53,6 +53,6 @@ sealed partial class Ammor
             m_ignoreHitList.Add(zombie);
 
         zombie.BeHurt(this, harm, hitPos);
-        Messenger<Vector3, int>.Broadcast(MessengerEventDef.FIGHT_ZOMBIE_HURT, Owner.Position, harm, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send(MessengerEventDef.FIGHT_ZOMBIE_HURT, Owner.Position, harm);
     }
 }

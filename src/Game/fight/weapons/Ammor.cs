@@ -81,7 +81,7 @@ sealed partial class Ammor : SceneComponent
     public void Hide()
     {
         HideImmediate();
-        Messenger<Ammor>.Broadcast(MessengerEventDef.FIGHT_AMMOR_HIDE, this, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send(MessengerEventDef.FIGHT_AMMOR_HIDE, this);
     }
 
     public void HideImmediate()

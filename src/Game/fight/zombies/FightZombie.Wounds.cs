@@ -47,7 +47,7 @@ sealed partial class FightZombie
             return;
 
         SetStatu(ZombieStatu.Death);
-        Messenger<FightZombie>.Broadcast(MessengerEventDef.FIGHT_ZOMBIE_DEATH, this, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send(MessengerEventDef.FIGHT_ZOMBIE_DEATH, this);
     }
 
     /// <summary>Each grid knocks a zombie back only once.</summary>
@@ -119,7 +119,7 @@ sealed partial class FightZombie
         }
 
         ClearReset();
-        Messenger<FightZombie>.Broadcast(MessengerEventDef.FIGHT_ZOMBIE_HIDE, this, MessengerMode.DONT_REQUIRE_LISTENER);
+        Signal.Send(MessengerEventDef.FIGHT_ZOMBIE_HIDE, this);
     }
 
     void ResetWounds()
