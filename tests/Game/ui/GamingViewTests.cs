@@ -91,6 +91,10 @@ public class GamingViewTests
     {
         Assert.Equal((0, 1), (game.Get("light_0").Alpha, game.Get("dimmed_0").Alpha));
 
+        game.Tap("moreEast");
+        game.Wait(1);
+        Assert.True(game.CanTap("stronghold_2") && game.Has("moreWest"));
+
         // Every house can be reached, and its bubble's button with it.
         for (int i = 0; i < 12; i++)
         {
@@ -123,6 +127,29 @@ public class GamingViewTests
     }));
 
     [Fact]
+    public void MarkersShrinkBesideASelectedHouseAndTheMapMovesOnToTheNextEvent() => Fresh.Run(() => Play(game =>
+    {
+        var events = ((int[])[1, 6]).Select(point => new TimeEvent(new RdmEventInfo { m_icon = "item_fuel", m_canSkip = point == 1 }, point)).ToArray<BaseEvent>();
+        RdmEventLogic.m_CurEnableEvent = [.. events];
+        Signal.Send(MessengerEventDef.EVENT_REFREH_ALL);
+        Assert.Equal(1, game.Get<Component>("event_6").GetController("canSkip").Index);
+
+        game.Tap("stronghold_0");
+        game.Wait(0.5f);
+        Assert.True(game.Get("event_1.pin").ScaleX < 1);
+        game.TapAt(new Vector2(620, 500));
+        game.Wait(0.5f);
+        Assert.False(game.Has("operationArea"));
+        Assert.Equal(1, game.Get("event_1.pin").ScaleX);
+
+        Assert.False(game.CanTap("event_6"));
+        Signal.Send(MessengerEventDef.EVENT_END, events[0]);
+        game.Wait(1.5f);
+        Assert.False(game.Has("event_1"));
+        Assert.True(game.CanTap("event_6"));
+    }));
+
+    [Fact]
     public void TheNextTrainBringsNewcomers() => Fresh.Run(() => Play(game =>
     {
         game.WaitFor("n217");
@@ -136,9 +163,8 @@ public class GamingViewTests
     }));
 
     [Fact]
-    public void ShipsCallInTheSecondWeekAndTheMargitLeavesAfterASale() => Fresh.Run(() => Play(game =>
+    public void ShipsCallInTheSecondWeekAndTheMargitStaysAwayAfterASale() => Fresh.Run(() => Play(game =>
     {
-        GamingLogic.s_nCurDifficultyId = Enumerable.Range(1, 20).First(id => StaticData.ModeMgr.GetDifficultyInfoById(id)?.m_rdmEventTypes?.Contains(RdmEventType.Work) == true);
         GamingLogic.CurTime = (1, 2);
         Signal.Send(MessengerEventDef.EVENT_FIND_FOLLOW);
         Signal.Send(MessengerEventDef.GAMING_HOUSE_REFRESH, false);

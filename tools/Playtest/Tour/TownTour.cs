@@ -47,10 +47,7 @@ sealed class TownTour : Tour
         UI_Gaming_Wnd.CancelHoldSelection();
         foreach (var house in GamingLogic.s_HouseDict!.Values)
             house.CurHoldStatue = house.Index == 5 ? HoldStatue.Sold : HoldStatue.Occupy;
-        GamingLogic.s_nCurDifficultyId = Enumerable.Range(1, 20).First(id => StaticData.ModeMgr.GetDifficultyInfoById(id)?.m_rdmEventTypes?.Contains(RdmEventType.Work) == true);
         GamingLogic.CurFood = 4200;
-        GamingLogic.ShowGameUI();
-        Game.Wait(0.5f);
         GamingLogic.CurTime = (11, 2);
         GamingLogic.AllEventEndEvent();
         Signal.Send(MessengerEventDef.GAMING_ROLEINFO_REFRESH);

@@ -22,6 +22,7 @@ sealed partial class UI_Gaming_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
     Widget m_objNextPoint = null!;
     Widget m_objEquipPoint = null!;
     Widget m_objMarketPoint = null!;
+    Widget m_objMoreWest = null!, m_objMoreEast = null!;
     UIBase? m_CurSelectPage;
 
     // News that arrives on another page waits for the map.
@@ -43,12 +44,16 @@ sealed partial class UI_Gaming_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
         m_objNextPoint = root.Get("nextPoint");
         m_objEquipPoint = root.Get("equipPoint");
         m_objMarketPoint = root.Get("marketPoint");
+        m_objMoreWest = root.Get("moreWest");
+        m_objMoreEast = root.Get("moreEast");
 
         m_NextSeasonBtn.Clicked += OnNextSeasonBtnClick;
         m_PageCtrl.Changed += OnPageChange;
         m_SettingBtn.Clicked += ShowSettingWindow;
         m_AddHumanBtn.Clicked += OnAddHumanBtnClick;
         m_objFoodLessTip.Clicked += OnFoodLessClick;
+        m_objMoreWest.Clicked += () => m_HouseCtrl.Eastness = 0;
+        m_objMoreEast.Clicked += () => m_HouseCtrl.Eastness = 1;
 
         m_RoleCtrl = new(root.Get<Component>("roleInfo"));
         m_HouseCtrl = new(root.Get<Component>("stronghold"));
@@ -89,6 +94,8 @@ sealed partial class UI_Gaming_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
         m_DialoguePage.OnUpdate();
         m_HouseCtrl.OnUpdate();
         m_RoleCtrl.OnUpdate();
+        m_objMoreWest.Visible = m_HouseCtrl.Eastness > 0.8f;
+        m_objMoreEast.Visible = m_HouseCtrl.Eastness < 0.2f;
     }
 
     void OnPageChange()

@@ -78,10 +78,9 @@ sealed partial class UI_Gaming_HoldCtrl
 
     void RegisterGuideSteps(LoopGuideType guide)
     {
-        Vector2 farEnd = m_scrollPlane.ContentSize - m_scrollPlane.ViewSize;
-        m_scrollPlane.SetPosition(farEnd with { Y = StartScrollY }, animated: false);
+        m_scrollPlane.SetPosition(ScrollRange with { Y = StartScrollY }, animated: false);
         if (guide == LoopGuideType.Fight)
-            guide.PointAt(2, m_comBloodmoonTips).StartCb = () => m_scrollPlane.SetPosition(farEnd, animated: false);
+            guide.PointAt(2, m_comBloodmoonTips).StartCb = () => m_scrollPlane.SetPosition(ScrollRange, animated: false);
         else if (guide == LoopGuideType.Search)
             RegisterHouseStep(guide, 8, m_StrongHoldList[8]);
         else if (guide == LoopGuideType.GetFood)

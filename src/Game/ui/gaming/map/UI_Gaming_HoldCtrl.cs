@@ -51,6 +51,15 @@ sealed partial class UI_Gaming_HoldCtrl : UIBase
 
     public bool IsBubbleOpen => m_OperationArea.Visible;
 
+    /// <summary>How far across the map is scrolled, from 0 to 1.</summary>
+    public float Eastness
+    {
+        get => m_scrollPlane.Position.X / ScrollRange.X;
+        set => m_scrollPlane.SetPosition(m_scrollPlane.Position with { X = value * ScrollRange.X }, animated: true);
+    }
+
+    Vector2 ScrollRange => m_scrollPlane.ContentSize - m_scrollPlane.ViewSize;
+
     Widget[] Numbered(string prefix, int count) => [.. Enumerable.Range(0, count).Select(i => RootComponent.Get(prefix + i))];
 
     void AddHouse(int index)
