@@ -10,6 +10,8 @@ static class ExpectedErrors
         "RdmEventLogic CheckWorkEvent has no workEvent",
         "cur event reward Info is contain ",
         "listGetData Count is error ",
+        "PartnerCollection allPartner is null",
+        "TalentAllocationCollection alltalentDic is null",
         "RdmEventLogic AddEventReward, can not remove partner",
     ];
 

@@ -18,8 +18,11 @@ static partial class Schema
     static Field AchievementKind => new("kind", (node, row) =>
         (byte)(row.Int("family") == (int)AchievementType.Base ? Choices<BaseAchievementType>.Parse(node) : Choices<ChallengeAchievementType>.Parse(node)));
 
+    /// <summary>Reward tips put "x3" straight after a name, so each name brings the space between them.</summary>
+    static Field ItemName => Plain("name").From(node => new Node(node.At, node.AsText() + " "));
+
     static Section PlayerItems => new("player-items", "id",
-        Int("id"), Choice<PlayerItemType>("type"), Plain("name"), Plain("text"), Int("weight"), Int("count").Positive(), Int("fromPoints"), Picture("icon"));
+        Int("id"), Choice<PlayerItemType>("type"), ItemName, Plain("text"), Int("weight"), Int("count").Positive(), Int("fromPoints"), Picture("icon"));
 
     static Section Treasures => new("treasures", "type",
         Choice<TreasureType>("type"), Plain("name"), Picture("picture", "package_home"), Picture("icon"),
