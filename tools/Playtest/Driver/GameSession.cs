@@ -12,6 +12,9 @@ sealed partial class GameSession : IDisposable
     {
         folder ??= m_TempFolder = Directory.CreateTempSubdirectory("duderu-").FullName;
         Host = new WindowlessHost(folder, seed);
+
+        // A run's own dice are seeded by the second in which it starts.
+        Host.UtcNow += TimeSpan.FromSeconds((seed - 1) % 40000);
     }
 
     public WindowlessHost Host { get; }
