@@ -15,8 +15,12 @@ static class CardText
 
     public static IEnumerable<int> AmountTypes(string text) => Amount.Matches(text).Select(match => int.Parse(match.Groups[1].Value));
 
-    public static string Rich(string text) =>
-        Amount.Replace(Term.Replace(text, $"[b][color={TermColour}]$1[/color][/b]"), $"[b][color={AmountColour}]$0[/color][/b]");
+    public static string Rich(string text)
+    {
+        // A buff and its count stay on one line.
+        text = Regex.Replace(text, @"\* (?=\d)", "*\u00A0");
+        return Amount.Replace(Term.Replace(text, $"[b][color={TermColour}]$1[/color][/b]"), $"[b][color={AmountColour}]$0[/color][/b]");
+    }
 
     public static string Plain(string text, List<Effect> effects) => Amount.Replace(Term.Replace(text, "$1"), match =>
     {

@@ -14,6 +14,8 @@ sealed class CardPlayer(GameSession game)
             .Sum(effect => (int)skill.GetSkillValue(effect.m_EffectType, effect.m_Value, false))
         : 0;
 
+    static int Missing => ChallengeLogic.MaxSelfBlood - ChallengeLogic.CurChallengeSelfBlood;
+
     float TurnsLeft => Math.Clamp(m_EnemyLife / 24f, 0.5f, 7);
 
     /// <summary>The next card of the best set that the energy pays for; null when the turn is better ended.</summary>
@@ -43,7 +45,10 @@ sealed class CardPlayer(GameSession game)
             {
                 float value = (int)data.GetEffectValue(effect.m_EffectType, effect.m_Value, false);
                 if (effect.m_EffectType == CardEffect.Revole)
+                {
                     damage += value * (1 + ExtraHits(card));
+                    other += data.CheckWorldTrail(WordTail.SuckBlood) ? Math.Min(value, Missing) : 0;
+                }
                 else if (effect.m_EffectType == CardEffect.DefToAttack)
                     damage += defence;
                 else if (effect.m_EffectType == CardEffect.BuildLine)
@@ -70,7 +75,7 @@ sealed class CardPlayer(GameSession game)
 
     float EffectWorth(CardEffectInfo effect) => effect.m_EffectType switch
     {
-        CardEffect.AddFaith => Math.Min(effect.m_Value, ChallengeLogic.MaxSelfBlood - ChallengeLogic.CurChallengeSelfBlood),
+        CardEffect.AddFaith => Math.Min(effect.m_Value, Missing),
         CardEffect.SubFaith => -effect.m_Value,
         CardEffect.AddEnemyBlood => -effect.m_Value * DamageWorth,
         CardEffect.AddEnergy => 1,

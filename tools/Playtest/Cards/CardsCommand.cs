@@ -11,9 +11,9 @@ sealed class CardsCommand : ICommand
     /// <summary>What each builder wants, best first. The last takes whatever is dearest, and the one before it nothing.</summary>
     static readonly Dictionary<string, string[]?> s_Styles = new()
     {
-        ["heavy"] = "kettle whetstone sledge chainsaw harpoon piano axe both_barrels pitchfork fireworks rush generator coffee brandy mob flare leeches barricade".Split(' '),
+        ["heavy"] = "whetstone kettle pitchfork leeches sledge chainsaw fireworks medkit harpoon piano axe both_barrels coffee brandy sandbags flare rush barricade".Split(' '),
         ["wall"] = "stone_wall wire hedge door shutters boots boiler_plate barricade helmet sandbags ambush sentry lookout goose bus smoke".Split(' '),
-        ["debuff"] = "salt searchlight pepper rifle bell firebomb smoke binoculars pie bedsheet frying_pan radio lookout".Split(' '),
+        ["debuff"] = "salt searchlight pepper rifle bell firebomb smoke binoculars pie medkit bedsheet frying_pan radio lookout".Split(' '),
         ["starter"] = [],
         ["dearest"] = null,
     };
@@ -29,13 +29,13 @@ sealed class CardsCommand : ICommand
         }
 
         using var game = GameSession.Start();
-        game.StartCardRun();
+        game.StartRun();
         game.FrameTime = 0.05f;
         var years = Enumerable.Range(0, args.Option("--years", 20)).Select(_ => PlayYear(game, s_Styles[style])).ToList();
-        game.ExpectNoErrors();
         var months = Enumerable.Range(0, Months).Select(month => years.ConvertAll(year => year[month]));
         Console.WriteLine($"{style,-8} " + string.Join(' ', months.Select(battles =>
             $"{battles.Average(battle => battle.Won ? 100 : 0),3:F0}%/{battles.Average(battle => battle.Lost),2:F0}/{battles.Average(battle => battle.Turns),-2:F0}")));
+        game.ExpectNoErrors();
         return 0;
     }
 
@@ -77,7 +77,7 @@ sealed class CardsCommand : ICommand
     }
 
     static IEnumerable<ChallengeCardInfo> Offers(GameSession game) => game.Get<ListView>("winCardList").Children.Cast<Component>()
-        .Select(row => StaticData.ChallengeDataMgr.m_dicCardInfo.Values.First(card => card.m_name == row.Get("card.cardName").Text));
+        .Select(row => GameSession.CardOf(row.Get("card.cardName").Text!));
 
     // Each copy already held makes a card less wanted.
     static ChallengeCardInfo? Pick(IEnumerable<ChallengeCardInfo> cards, string[]? wanted) => wanted == null

@@ -14,7 +14,12 @@ sealed partial class GameSession
 
     public bool InCardBattle => Battle is { IsCreated: true, RootComponent.Visible: true };
 
-    public static ChallengeCardInfo CardOf(string key) => StaticData.ChallengeDataMgr.m_dicCardInfo.Values.First(card => card.m_cardIcon == "card_" + key);
+    /// <summary>A card by its name, or else by the key of its picture.</summary>
+    public static ChallengeCardInfo CardOf(string key)
+    {
+        var cards = StaticData.ChallengeDataMgr.m_dicCardInfo.Values;
+        return cards.FirstOrDefault(card => card.m_name == key) ?? cards.First(card => card.m_cardIcon == "card_" + key);
+    }
 
     /// <summary>Replaces the run's deck. A battle deals it shuffled.</summary>
     public static void SetDeck(params IEnumerable<string> keys)
@@ -23,16 +28,6 @@ sealed partial class GameSession
             ChallengeLogic.DeleteChallengeCard(card);
         foreach (string key in keys)
             ChallengeLogic.AddChallengeCard(CardOf(key));
-    }
-
-    /// <summary>A run of the default mode, with whatever greets the player put away.</summary>
-    public void StartCardRun()
-    {
-        HomeLogic.SwitchToGaming(ModeType.Default, StaticData.ModeMgr.GetModeByType(ModeType.Default)!.m_param, GameDamageType.None, 0);
-        WaitUntil(() => Package.Get(UIPkgNames.PKG_GAMING) != null, "the town");
-        Wait(3);
-        foreach (var window in Stage.Root.Children.OfType<Window>().ToList())
-            window.Hide();
     }
 
     /// <summary>From a running game straight into a battle, without its event's dialogue, and on to the first turn.</summary>
@@ -87,13 +82,13 @@ sealed partial class GameSession
         return WaitForCardTurn();
     }
 
-    /// <summary>Plays sensibly until a result panel is up, and returns the turns it took.</summary>
+    /// <summary>Plays sensibly until a result panel is up, and returns the turns it took. A stalemate is given up.</summary>
     public int PlayCardBattle()
     {
-        for (int turn = 1; turn <= 60; turn++)
+        for (int turn = 1; turn <= 100; turn++)
         {
             bool goesOn = WaitForCardTurn();
-            for (int played = 0; goesOn && played < 30 && new CardPlayer(this).Choose() is { } card; played++)
+            for (int played = 0; goesOn && turn <= 30 && played < 30 && new CardPlayer(this).Choose() is { } card; played++)
                 goesOn = PlayCard(card);
             if (!goesOn || !EndCardTurn())
                 return turn;

@@ -7,7 +7,7 @@ sealed class CardsTour : Tour
 
     protected override void Walk()
     {
-        Game.StartCardRun();
+        Game.StartRun();
         Shop();
         Win();
         Lose();

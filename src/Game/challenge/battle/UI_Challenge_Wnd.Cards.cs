@@ -36,8 +36,8 @@ partial class UI_Challenge_Wnd
             CheckFirstCard(card, curIndex);
             ApplyEffects(card, cardData, info, curIndex);
             CheckCardsToSolve(curIndex);
-            if (onComplete != null)
-                Queue(onComplete, curIndex);
+            // A pipeline is forgotten as its last step starts; this one keeps the turn from ending under a card still being drawn.
+            Queue(onComplete ?? Continue, curIndex);
         }
 
         // Only now, so that a card cannot draw itself.

@@ -71,7 +71,7 @@ partial class UI_Challenge_DealCardCtrl
             return;
         }
         card.StopMoving();
-        card.InitPostion(GetCardPostion(slot, m_nDealCardTotalCount), GetCardRotation(slot, m_nDealCardTotalCount));
+        Place(card, slot, m_nDealCardTotalCount);
         card.Visible = true;
         card.ShowDealCardEffect(0, OnCardDealt);
     }

@@ -28,10 +28,17 @@ partial class UI_Challenge_DealCardCtrl
     {
         for (int i = 0; i < m_UsingCardList.Count; i++)
         {
-            m_UsingCardList[i].InitPostion(GetCardPostion(i, m_UsingCardList.Count), GetCardRotation(i, m_UsingCardList.Count));
+            Place(m_UsingCardList[i], i, m_UsingCardList.Count);
             m_UsingCardList[i].Touchable = !m_IsLocked;
         }
         StackFan();
+    }
+
+    // Turning about a point far below spreads the cards out, which only a small hand has room for.
+    void Place(UI_Challenge_DealCard card, int slot, int count)
+    {
+        card.RootComponent.Pivot = new Vector2(0.5f, count <= 5 ? 1.1f : 0.3f);
+        card.InitPostion(GetCardPostion(slot, count), GetCardRotation(slot, count));
     }
 
     /// <summary>Draws the fan left to right, under every card that is out of it.</summary>

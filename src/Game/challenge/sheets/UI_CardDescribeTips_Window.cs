@@ -66,7 +66,7 @@ sealed class UI_CardDescribeTips_Window : Window
     {
         m_itemList.ResizeToFit();
         var size = m_describeList.Count > 0 ? m_itemList.Size : Vector2.Zero;
-        if (m_CardItem.RootComponent is { IsShown: true } card)
+        if (Content.Get("related") is { IsShown: true } card)
         {
             card.X = size.X + CardGap;
             size = Vector2.Max(size, card.Position + card.Size);

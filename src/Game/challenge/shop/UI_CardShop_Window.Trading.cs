@@ -16,7 +16,11 @@ partial class UI_CardShop_Window
         if (m_sellListItem.TryPop(out int index))
             SetOneItemMove(index);
         foreach (var row in m_dicShopAllCardUI.Values)
+        {
             row.OnUpdate();
+            if (row is { IsSpeicalMoving: true, IsNormalMoving: false })
+                SetOneItemMove(m_shopCardList.ItemIndexOf(row.RootComponent));
+        }
     }
 
     void ShowSelectWindow(UI_CardShop_item row)
@@ -90,13 +94,21 @@ partial class UI_CardShop_Window
         });
     }
 
-    /// <summary>Slides a row into the slot before its own. One from the first column comes in from the right of the line above.</summary>
+    /// <summary>Slides a row into the slot before its own. One from the first column leaves to the left, then comes in from the right.</summary>
     void SetOneItemMove(int index)
     {
-        var row = m_shopCardList.GetChildAt(index);
-        var target = m_shopCardList.GetChildAt(index - 1).Position;
-        var start = index % Columns == 0 ? target + new Vector2(row.Width, 0) : row.Position;
-        m_dicShopAllCardUI[row].UpdateNoramlItemPosAnim(start.X, start.Y, target.X, target.Y);
+        var item = m_shopCardList.GetChildAt(index);
+        var row = m_dicShopAllCardUI[item];
+        var (start, target) = (item.Position, m_shopCardList.GetChildAt(index - 1).Position);
+        if (index % Columns == 0)
+        {
+            row.IsSpeicalMoving = !row.IsSpeicalMoving;
+            if (row.IsSpeicalMoving)
+                target = start - new Vector2(item.Width, 0);
+            else
+                start = target + new Vector2(item.Width, 0);
+        }
+        row.UpdateNoramlItemPosAnim(start.X, start.Y, target.X, target.Y);
     }
 
     void ShowCoinAnim()

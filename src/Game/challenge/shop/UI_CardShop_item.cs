@@ -40,6 +40,9 @@ sealed class UI_CardShop_item : UIBase
 
     public bool IsNormalMoving { get; set; }
 
+    /// <summary>It is sliding out at the left edge, to come back in on the line above.</summary>
+    public bool IsSpeicalMoving { get; set; }
+
     public Vector2 BeforePos { get; set; }
 
     public Vector2 AfterPos { get; set; }
@@ -67,7 +70,7 @@ sealed class UI_CardShop_item : UIBase
         m_hideAnim.Rewind();
         CurCard = null;
         m_cardUI.ClearData();
-        IsNormalMoving = false;
+        IsNormalMoving = IsSpeicalMoving = false;
         m_RootCompount.Offset = Vector2.Zero;
         m_RootCompount.Touchable = true;
     }
