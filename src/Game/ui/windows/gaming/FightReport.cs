@@ -1,0 +1,20 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>Tells the player how an attack or a defence went.</summary>
+static class FightReport
+{
+    public static float LayoutBuff(HouseInfo house) => FightLogic.GetPointLayout(house).m_CurLayoutInfo.TotalBuff;
+
+    /// <summary>The power that the survivors can bring to bear at that house.</summary>
+    public static float PowerAt(HouseInfo house) => (float)decimal.Truncate((decimal)GamingLogic.HumanFightPower * GamingLogic.GetBattleFactor(LayoutBuff(house)));
+
+    /// <summary>Partners first save whom they can. A clean win gets the message box, anything else the casualty window.</summary>
+    public static void Show(FightResult result, string report, bool isNextRound, Callback next)
+    {
+        report += GamingLogic.SaveTheFallen(result.m_nDeathHumanCount);
+        if (result is { m_IsSuc: true, m_nDeathHumanCount: <= 0 })
+            UIWindows.ShowOkTipWin(report, Tips.Get("Window_Ok_Button"), next, Align.Left, GlobalRes.Instance.FightWinSound, true);
+        else
+            UIWindows.ShowWarDamagerWin(isNextRound, report, next, null);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ostra.Duderu.UI;
+
+sealed partial class UI_Hold_OperationWindow
+{
+    void ShowAttackPage()
+    {
+        Content.Get("productIcon").Icon = Figures.Common(m_CurHold.ProductItem.m_strIcon);
+        Content.Get("productValue").Text = Figures.Num(m_CurHold.m_BaseProductValue);
+        Figures.ShowUnit(Content, "foodIcon", "moneyIcon", m_CurHold.YieldsFood);
+
+        var power = FightReport.PowerAt(m_CurHold);
+        Content.Get("jiacheng").Text = Figures.Times((int)(GamingLogic.GetBattleFactor(FightReport.LayoutBuff(m_CurHold)) * 100));
+        Content.Get("zhanlizhi").Text = Figures.Num(power);
+        Content.Get("weixiezhi").Text = Figures.Num(m_CurHold.m_TotalEmeryPower);
+        Figures.ShowOdds(Content, power, m_CurHold.m_TotalEmeryPower);
+    }
+
+    void Attack()
+    {
+        var house = m_CurHold;
+        FightLogic.ShowFight(house, false, result => OnAttackEnd(house, result), null);
+        Hide();
+    }
+
+    static void OnAttackEnd(HouseInfo house, FightResult result)
+    {
+        var key = !result.m_IsSuc ? "Attack_Fail" : result.m_nDeathHumanCount > 0 ? "Attack_Suc_Death" : "Attack_Suc";
+        var report = Tips.Get(key, house.m_PointInfo.m_name, result.m_nDeathHumanCount);
+        FightReport.Show(result, report, false, result.m_IsSuc ? () => Occupy(house) : FallBack);
+    }
+
+    static void Occupy(HouseInfo house)
+    {
+        house.CurHoldStatue = HoldStatue.Occupy;
+        AchievementLogic.RefreshBaseAchieveByType(BaseAchievementType.HoldCount);
+        Signal.Send(MessengerEventDef.GAMING_HOUSE_REFRESH, false);
+    }
+
+    static void FallBack()
+    {
+        Signal.Send(MessengerEventDef.GAMING_HOUSE_REFRESH, false);
+        if (GamingLogic.HumanCount <= 0)
+            GamingLogic.Lose(false, "NullHunmanFromBattle");
+    }
+}
