@@ -3,7 +3,7 @@ namespace Ostra.Duderu.UI;
 /// <summary>Tells the player how an attack or a defence went.</summary>
 static class FightReport
 {
-    public static float LayoutBuff(HouseInfo house) => FightLogic.GetPointLayout(house).m_CurLayoutInfo.TotalBuff;
+    public static float LayoutBuff(HouseInfo house) => FightLogic.GetPointLayout(house).m_CurLayoutInfo!.TotalBuff;
 
     /// <summary>The power that the survivors can bring to bear at that house.</summary>
     public static float PowerAt(HouseInfo house) => (float)decimal.Truncate((decimal)GamingLogic.HumanFightPower * GamingLogic.GetBattleFactor(LayoutBuff(house)));

@@ -9,11 +9,11 @@ static class Figures
 
     public static string Times(int percent) => $"(x{percent}%)";
 
-    public static string Common(string picture) => Package.Url(UIPkgNames.PKG_COMMON, picture);
+    public static string? Common(string picture) => Package.Url(UIPkgNames.PKG_COMMON, picture);
 
-    public static string Gaming(string picture) => Package.Url(UIPkgNames.PKG_GAMING, picture);
+    public static string? Gaming(string picture) => Package.Url(UIPkgNames.PKG_GAMING, picture);
 
-    public static string Picture(HouseInfo house) =>
+    public static string? Picture(HouseInfo house) =>
         Common(house.m_PointInfo.m_strIcon + (house.m_eHoldStatue == HoldStatue.Default ? "_lost" : ""));
 
     /// <summary>Shows the unit that a house pays in.</summary>

@@ -6,7 +6,7 @@ sealed class UI_Gaming_Bloodmoon_HoldItem(Component rootCom) : UIBase(rootCom)
     public void RefreshItem(HouseInfo house)
     {
         var defences = FightLogic.GetPointLayout(house);
-        var layout = defences.m_CurLayoutInfo;
+        var layout = defences.m_CurLayoutInfo!;
         RootComponent.Data = house;
         RootComponent.Icon = Figures.Picture(house);
         RootComponent.Get("didian").Text = house.m_PointInfo.m_name;
