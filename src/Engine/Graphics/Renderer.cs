@@ -29,11 +29,13 @@ public abstract class Renderer : SceneComponent
     {
         s_Live.RemoveAll(static renderer => !(renderer.m_Listed = renderer.IsLive));
         Sort(s_Live);
+        SceneBatch.Begin(canvas);
         foreach (var renderer in s_Live)
         {
             if ((layerMask >> renderer.Owner.Layer & 1) != 0 && renderer.Owner.EmbeddedRoot is null)
                 renderer.DrawFaded(canvas, view, 1);
         }
+        SceneBatch.End(canvas);
     }
 
     internal static void DrawTree(SKCanvas canvas, SceneObject root, in Matrix3x2 view, float alpha)
@@ -65,6 +67,9 @@ public abstract class Renderer : SceneComponent
 
     /// <summary>Free to leave any matrix on the canvas.</summary>
     internal abstract void Draw(SKCanvas canvas, in Matrix3x2 view, Color tint);
+
+    /// <summary>Hands itself to the <see cref="SceneBatch"/> instead of drawing, if it can.</summary>
+    private protected virtual bool TryBatch(SKCanvas canvas, in Matrix3x2 view, Color tint) => false;
 
     internal override void OnLiveChanged()
     {
@@ -131,7 +136,10 @@ public abstract class Renderer : SceneComponent
     void DrawFaded(SKCanvas canvas, in Matrix3x2 view, float alpha)
     {
         var tint = Color.Faded(alpha * Owner.WorldAlpha);
-        if (tint.A > 0.002f)
-            Draw(canvas, view, tint);
+        if (tint.A <= 0.002f || TryBatch(canvas, view, tint))
+            return;
+
+        SceneBatch.Flush(canvas);
+        Draw(canvas, view, tint);
     }
 }

@@ -5,6 +5,8 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Leaves three sides of the fill's clip open.</summary>
     const float Everywhere = 1e5f;
 
+    static readonly Matrix3x2 s_FromPicture = Matrix3x2.CreateScale(1 / UnitsPerWorldUnit, -1 / UnitsPerWorldUnit);
+
     public Texture? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>The drawn size in world units; zero is the sprite's own size. A nine-slice sprite keeps its borders.</summary>
@@ -38,14 +40,8 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is not { } sprite || Fill <= 0)
             return;
 
-        var natural = new Vector2(sprite.Width, sprite.Height);
-        var stretch = Size == Vector2.Zero ? Vector2.One : Size * UnitsPerWorldUnit / natural;
-        if (KeepAspect)
-            stretch = new Vector2(MathF.Min(stretch.X, stretch.Y));
-        var dest = SKRect.Create(-sprite.Pivot.X * stretch.X, -sprite.Pivot.Y * stretch.Y, natural.X * stretch.X, natural.Y * stretch.Y);
-
-        var space = Owner.LocalToWorld * view;
-        UsePictureSpace(canvas, FlipX ? Matrix3x2.CreateScale(-1, 1) * space : space);
+        var dest = DestOf(sprite);
+        UsePictureSpace(canvas, SpaceIn(view));
         if (Fill < 1)
         {
             canvas.Save();
@@ -60,4 +56,18 @@ public sealed class SpriteRenderer : Renderer
         if (Fill < 1)
             canvas.Restore();
     }
+
+    private protected override bool TryBatch(SKCanvas canvas, in Matrix3x2 view, Color tint) =>
+        Sprite is { } sprite && Material is null && Fill == 1 && SceneBatch.TryAdd(canvas, sprite, DestOf(sprite), s_FromPicture * SpaceIn(view), tint);
+
+    SKRect DestOf(Texture sprite)
+    {
+        var natural = new Vector2(sprite.Width, sprite.Height);
+        var stretch = Size == Vector2.Zero ? Vector2.One : Size * UnitsPerWorldUnit / natural;
+        if (KeepAspect)
+            stretch = new Vector2(MathF.Min(stretch.X, stretch.Y));
+        return SKRect.Create(-sprite.Pivot.X * stretch.X, -sprite.Pivot.Y * stretch.Y, natural.X * stretch.X, natural.Y * stretch.Y);
+    }
+
+    Matrix3x2 SpaceIn(in Matrix3x2 view) => FlipX ? Matrix3x2.CreateScale(-1, 1) * Owner.LocalToWorld * view : Owner.LocalToWorld * view;
 }

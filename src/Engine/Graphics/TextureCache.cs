@@ -36,6 +36,9 @@ static class TextureCache
     static double s_ResizedAt;
     static double s_NextSweep;
 
+    /// <summary>Device pixels to the design unit at level 0.</summary>
+    public static float Scale => s_Scale;
+
     public static long Bytes { get; private set; }
 
     static long Budget => Math.Max(MinBudget, (long)(BudgetInScreens * Display.Viewport.Width * Display.Viewport.Height * sizeof(uint)));
@@ -96,6 +99,7 @@ static class TextureCache
             s_Scale = Display.Scale;
             while (s_All.Count > 0)
                 DropLast();
+            SceneBatch.DropPage();
             Display.Invalidate();
         }
         if (now < s_NextSweep)
@@ -108,9 +112,9 @@ static class TextureCache
     }
 
     /// <summary>A level is stretched by a quarter at most, which a button's press or a pulse stays within.</summary>
-    static int LevelFor(float scale) => Math.Clamp((int)MathF.Floor(MathF.Log2(s_Scale * 1.26f / MathF.Max(scale, 1e-4f))), MinLevel, MaxLevel);
+    public static int LevelFor(float scale) => Math.Clamp((int)MathF.Floor(MathF.Log2(s_Scale * 1.26f / MathF.Max(scale, 1e-4f))), MinLevel, MaxLevel);
 
-    static SKBitmap Decode(Texture texture, int level)
+    public static SKBitmap Decode(Texture texture, int level)
     {
         float factor = MathF.ScaleB(s_Scale, -level);
         return texture.Decode(Math.Max(1, (int)MathF.Round(texture.Width * factor)), Math.Max(1, (int)MathF.Round(texture.Height * factor)));

@@ -91,11 +91,19 @@ public partial class TextField : Widget
             return;
 
         canvas.Translate(0, TextTop);
+        SnapToPixels(canvas);
         if (Shadow > 0)
             DrawRuns(canvas, tone, OutlineColor, Outline, Shadow);
         if (Outline > 0)
             DrawRuns(canvas, tone, OutlineColor, Outline, 0);
         DrawRuns(canvas, tone, null, 0, 0);
+    }
+
+    /// <summary>Skia reuses a text's glyphs only when it has moved by whole pixels; otherwise it sets them all again.</summary>
+    static void SnapToPixels(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        canvas.SetMatrix(matrix with { TransX = MathF.Round(matrix.TransX), TransY = MathF.Round(matrix.TransY) });
     }
 
     /// <param name="backing">The colour of a pass behind the letters; null draws the letters themselves.</param>

@@ -8,6 +8,9 @@ sealed class FightBench() : BenchScene("fight")
     const float TurnBackY = 0;
     const float StartY = 10;
 
+    /// <summary>Long enough for the whole horde to be out, and for its pools of sparks to have filled.</summary>
+    const float SettleSeconds = 180;
+
     readonly HashSet<LayoutGridItem> m_Fired = new(GameValue.LAYOUT_GRID_COUNT);
 
     public override void Prepare(GameSession game)
@@ -18,11 +21,8 @@ sealed class FightBench() : BenchScene("fight")
         FightLogic.ShowChallengeFight(1, 100, false, null);
         game.WaitForSetup();
         game.StartRecommendedFight();
-        game.WaitUntil(() =>
-        {
+        for (float end = Clock.Time + SettleSeconds; Clock.Time < end; game.Step())
             Sustain();
-            return FightLogic.CurScene!.Zombies.Count == Horde;
-        }, "the whole horde", 60);
         m_Fired.Clear();
     }
 
