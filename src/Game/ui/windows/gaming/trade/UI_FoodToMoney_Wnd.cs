@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ostra.Duderu.UI;
 
 /// <summary>A partner's offer for the whole of the week's food. It must be answered.</summary>
@@ -11,8 +13,12 @@ sealed class UI_FoodToMoney_Wnd : Window
         Content.Get("saveBtn").Clicked += () => Answer(false);
     }
 
-    protected override void OnShown() =>
-        Content.Get<TextField>("tipsTxt").SetVar("item", Offer.StrFood).SetVar("food", Offer.StrFoodVal).SetVar("price", Offer.StrCoin).FlushVars();
+    protected override void OnShown()
+    {
+        // The offer runs each name and its count together, as in "Fishx3".
+        var items = Regex.Replace(Offer.StrFood, @"x(\d\S*) ", " × $1, ").TrimEnd(',', ' ');
+        Content.Get<TextField>("tipsTxt").SetVar("item", items).SetVar("food", Offer.StrFoodVal).SetVar("price", Offer.StrCoin).FlushVars();
+    }
 
     void Answer(bool sell)
     {

@@ -1,0 +1,59 @@
+namespace Ostra.Playtest;
+
+sealed partial class GameSession
+{
+    /// <summary>The answers that move a week along, the most specific first.</summary>
+    static readonly string[] s_PlainAnswers =
+    [
+        "commonOkWindows.okBtn", "NextRoundTipWindow.endBtn", "FoodToMoneyWindow.saveBtn", "WarDamagerWindows.okBtn",
+        "ResultWindow.closeBtn", "BigTipsWindows",
+    ];
+
+    /// <summary>Gives each of these partners a star.</summary>
+    public static void Recruit(params int[] partnerIds)
+    {
+        foreach (int id in partnerIds)
+            GamingLogic.AddPartner(Partner(id));
+        GamingLogic.AnnouncePartners();
+    }
+
+    public void EndWeek(string until = "nextbtn")
+    {
+        Tap("nextbtn");
+        PlayOn(until);
+    }
+
+    /// <summary>
+    /// Answers every window in the plainest way, declining events, fighting blood moons and taking the first partner on
+    /// offer, until the player can tap <paramref name="until"/>: by default, until the next week is theirs.
+    /// </summary>
+    public void PlayOn(string until = "nextbtn")
+    {
+        for (int answers = 0; !TryWait(() => CanTap(until), 0.4f); answers++)
+        {
+            if (answers == 80 || Has("FailWindows"))
+                throw Failure($"the week does not get to {until}");
+            Answer();
+        }
+    }
+
+    void Answer()
+    {
+        if (s_PlainAnswers.Any(TryTap))
+            return;
+
+        if (RdmEventLogic.CurDoingEvent is not null)
+        {
+            Stage.Root.TopWindow?.Hide();
+            RdmEventLogic.OnEventEnd(true);
+        }
+        else if (Has(DrawWindow))
+        {
+            PickPartner();
+        }
+        else if (TryTap("BloodmoonWindows.AttackBtn"))
+        {
+            PlayFight();
+        }
+    }
+}
