@@ -14,10 +14,15 @@ public sealed class Shape : Widget
 
     public float Radius { get; set; }
 
-    internal override bool IsSolid => m_Color.Alpha == 255 && Radius == 0;
+    /// <summary>Siblings whose boxes are left undrawn.</summary>
+    public Widget[] Cutouts { get; set; } = [];
+
+    internal override bool IsSolid => m_Color.Alpha == 255 && Radius == 0 && Cutouts.Length == 0;
 
     protected override void Draw(SKCanvas canvas, Tone tone)
     {
+        foreach (var cutout in Cutouts)
+            canvas.ClipRect(SKRect.Create(cutout.X - X, cutout.Y - Y, cutout.Width, cutout.Height), SKClipOperation.Difference);
         if (m_Color.Alpha > 0 && Radius == 0)
             canvas.DrawRect(Box, Rotation == 0 ? Brush.Flat(m_Color, tone) : Brush.Fill(m_Color, tone));
         else if (m_Color.Alpha > 0)

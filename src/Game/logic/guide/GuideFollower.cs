@@ -13,6 +13,7 @@ sealed class GuideFollower(Widget tgtItem, bool canClick)
     Vector2? m_Size;
 
     public Widget Target => tgtItem;
+    public Widget? Frame => m_FollowerBoxItem;
     public bool CanClick => canClick;
 
     /// <summary>Binds the hint's frame, whose data may hold "PositionOffset=a,b;Size=w,h".</summary>

@@ -3,9 +3,15 @@ namespace Ostra.Duderu.Logic;
 /// <summary>The tutorial's overlay: it shows one hint at a time, and from its first step on takes every tap.</summary>
 sealed class UIGuideWindow : Window
 {
+    /// <summary>How long a new hint ignores taps, so that a double tap does not skip it unread.</summary>
+    const float SettleSeconds = 0.35f;
+
     readonly List<GuideFollower> m_Framed = [];
     GuideStep? m_CurStep;
     Component? m_CurStepItem;
+    GuideHint? m_Arrangement;
+    float m_Settling;
+    bool m_WasDimmed;
     bool m_AnyTapFinishes;
 
     /// <summary>What a tap anywhere acts on, when the frame that should take it is missing.</summary>
@@ -15,6 +21,9 @@ sealed class UIGuideWindow : Window
 
     /// <summary>The hint on show; none between steps.</summary>
     public Component? Hint => m_CurStepItem;
+
+    /// <summary>Whether a hint is on show and ready for its tap.</summary>
+    public bool IsWaiting => m_CurStepItem is { Visible: true } && m_Settling <= 0;
 
     public void InitGuide(GuideStep step)
     {
@@ -45,6 +54,13 @@ sealed class UIGuideWindow : Window
             CheckFollower(hint, followers[i], i);
         m_AnyTapFinishes = !m_Framed.Exists(follower => follower.CanClick);
         m_Unframed = followers.Find(follower => follower.CanClick);
+        if (hint?.Find("speech") == null)
+            return;
+
+        m_Arrangement = new GuideHint(hint, [.. m_Framed.Select(follower => follower.Frame!)], asksForTap: !m_AnyTapFinishes);
+        m_Settling = SettleSeconds;
+        if (!m_WasDimmed)
+            hint.GetTransition("dim").Play();
     }
 
     public void Destory()
@@ -59,10 +75,13 @@ sealed class UIGuideWindow : Window
     /// <summary>Frames are placed every frame, because their targets slide in and scroll.</summary>
     protected override void OnUpdate()
     {
+        m_WasDimmed = m_CurStepItem != null;
+        m_Settling -= Clock.UnscaledDeltaTime;
         if (m_CurStepItem == null)
             return;
         foreach (var follower in m_Framed)
             follower.StartFollow();
+        m_Arrangement?.Arrange();
         m_CurStepItem.Visible = true;
     }
 
@@ -85,6 +104,8 @@ sealed class UIGuideWindow : Window
 
     void FinishStep(GuideFollower? tapped)
     {
+        if (m_Settling > 0)
+            return;
         tapped?.OnItemClick();
         Clear();
         m_CurStep?.FinishCurStep();
@@ -94,6 +115,7 @@ sealed class UIGuideWindow : Window
     {
         m_CurStepItem?.Dispose();
         m_CurStepItem = null;
+        (m_Arrangement, m_Settling) = (null, 0);
         m_Framed.Clear();
         m_AnyTapFinishes = false;
     }

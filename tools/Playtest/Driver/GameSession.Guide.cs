@@ -1,0 +1,67 @@
+namespace Ostra.Playtest;
+
+// The tutorial, played as a newcomer would: by tapping only what the overlay asks for.
+sealed partial class GameSession
+{
+    /// <summary>The rows of the lesson list, in the order of <see cref="LoopGuideType"/>.</summary>
+    static readonly string[] s_LessonRows = ["shiwu", "heishi", "jiache", "shichao"];
+
+    /// <summary>From an empty folder to the first hint.</summary>
+    public void AgreeAndStart()
+    {
+        Boot();
+        Tap(WaitFor("agreeBtn"));
+        WaitUntilLoaded();
+    }
+
+    public void StartLesson(LoopGuideType lesson)
+    {
+        Tap("shengcun");
+        Wait(0.3f);
+        Tap(s_LessonRows[(int)lesson]);
+    }
+
+    /// <summary>Follows the hints until no guide runs, or until the named hint is up, and returns the names of those it passed.</summary>
+    /// <param name="read">Looks at each hint before it is tapped.</param>
+    public List<string> FollowGuide(Action<string>? read = null, string? until = null)
+    {
+        List<string> passed = [];
+        WaitUntil(() => GuideLogic.IsGuiding, "a guide to start");
+        while (true)
+        {
+            WaitUntil(() => !GuideLogic.IsGuiding || (GuideLogic.Overlay!.IsWaiting && Stage.Pick(Vector2.Zero)?.IsInside(GuideLogic.Overlay) == true),
+                $"the hint after {passed.LastOrDefault()}", 120);
+            if (GuideLogic.Overlay?.Hint is not { LayoutName: { } step } hint || step == until)
+                return passed;
+
+            read?.Invoke(step);
+            CheckHint(hint);
+            passed.Add(step);
+            TapAt(hint.Find("follow0") is { Touchable: true } frame ? frame.LocalToRoot(frame.Size / 2) : Stage.Root.Size / 2);
+            if (!hint.IsDisposed)
+                throw Failure($"{step} did not take its tap");
+        }
+    }
+
+    /// <summary>Every target is in view, framed and clear of the hint, and one that is to be tapped would take the tap without the overlay.</summary>
+    void CheckHint(Component hint)
+    {
+        var speech = hint.Get("speech").RootBounds;
+        if (!Stage.Root.RootBounds.Contains(speech))
+            throw Failure($"{hint.LayoutName} speaks off the screen");
+
+        foreach (var follower in GuideLogic.CurGuide!.CurHandler!.FollowerList ?? [])
+        {
+            var (target, box) = (follower.Target, follower.Target.RootBounds);
+            GuideLogic.Overlay!.Touchable = false;
+            string? fault = !target.IsOnScreen || !Screen.InView(target) ? "is not in view"
+                : follower.Frame?.RootBounds.Contains(box.MidX, box.MidY) != true ? "is not framed"
+                : speech.IntersectsWith(box) || hint.Get("pointer").RootBounds.IntersectsWith(box) ? "is covered by the hint"
+                : follower.CanClick && Screen.TapPoint(target) is null ? "is covered or disabled"
+                : null;
+            GuideLogic.Overlay.Touchable = true;
+            if (fault != null)
+                throw Failure($"{hint.LayoutName}: {Screen.PathOf(target)} {fault}");
+        }
+    }
+}
