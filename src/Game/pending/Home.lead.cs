@@ -3,10 +3,6 @@ namespace Ostra.Duderu.UI
     static partial class UIWindows
     {
         public static void ShowIdleWindows() { }
-        public static void ShowTalentWindow() { }
-        public static void ShowAchievementListWindow() { }
-        public static void ShowTreasureWindows() { }
-        public static void ShowFirstWinBoxWindows(RewardType eRewardType, Callback? closeCallback, object? prema) { }
     }
 }
 

@@ -10,6 +10,9 @@ public sealed class ScrollPane : ITicker
     const float Friction = 5;
     const float BarWidth = 8;
 
+    /// <summary>The share of a page that a drag must cover to turn it.</summary>
+    const float PageTurn = 0.15f;
+
     readonly Component m_Owner;
     readonly Vector2 m_Axes;
     Vector2 m_Position;
@@ -19,6 +22,7 @@ public sealed class ScrollPane : ITicker
     Vector2 m_From;
     Vector2? m_Goal;
     float m_GlideTime;
+    float m_DragStart;
     bool m_Dragging;
 
     internal ScrollPane(Component owner, ScrollAxes axes)
@@ -28,6 +32,15 @@ public sealed class ScrollPane : ITicker
     }
 
     public event Action? Scrolled;
+
+    /// <summary>A drag or a glide has come to rest.</summary>
+    public event Action? ScrollEnded;
+
+    /// <summary>Comes to rest only at whole widths of its view.</summary>
+    public bool Paged { get; set; }
+
+    /// <summary>The page that it is nearest to, or on its way to.</summary>
+    public int Page => (int)MathF.Round((m_Goal ?? m_Position).X / ViewSize.X);
 
     /// <summary>The point of the content at the top left corner of the view.</summary>
     public Vector2 Position { get => m_Position; set => SetPosition(value); }
@@ -61,6 +74,8 @@ public sealed class ScrollPane : ITicker
         Ticker.Add(this);
     }
 
+    public void SetPage(int page, bool animated = false) => SetPosition(new Vector2(page * ViewSize.X, 0), animated);
+
     public void ScrollToTop() => SetPosition(Vector2.Zero);
 
     public void ScrollToView(Widget widget, bool animated = false, bool toStart = false) => ScrollToView(ContentBounds(widget), animated, toStart);
@@ -83,8 +98,13 @@ public sealed class ScrollPane : ITicker
         m_Goal = null;
     }
 
-    internal void Wheel(float notches) =>
-        SetPosition((m_Goal ?? m_Position) - (Range.Y > 0 ? Vector2.UnitY : Vector2.UnitX) * notches * WheelStep, animated: true);
+    internal void Wheel(float notches)
+    {
+        if (!Paged)
+            SetPosition((m_Goal ?? m_Position) - (Range.Y > 0 ? Vector2.UnitY : Vector2.UnitX) * notches * WheelStep, animated: true);
+        else if (!IsMoving)
+            SetPage(Page - Math.Sign(notches), animated: true);
+    }
 
     internal bool TryBeginDrag(Vector2 pointer, Vector2 travel)
     {
@@ -92,6 +112,7 @@ public sealed class ScrollPane : ITicker
         if (!CanScroll || m_Axes[axis] == 0)
             return false;
         m_Dragging = true;
+        m_DragStart = m_Position.X;
         m_LastPointer = pointer - travel;
         m_LastPosition = m_Position;
         Ticker.Add(this);
@@ -104,7 +125,12 @@ public sealed class ScrollPane : ITicker
         m_LastPointer = pointer;
     }
 
-    internal void EndDrag() => m_Dragging = false;
+    internal void EndDrag()
+    {
+        m_Dragging = false;
+        if (Paged)
+            SetPage((int)MathF.Round(m_Position.X / ViewSize.X + Math.Sign(m_Position.X - m_DragStart) * (0.5f - PageTurn)), animated: true);
+    }
 
     /// <summary>A thin thumb that tells there is more. A pane that scrolls both ways is a map, and shows none.</summary>
     internal void DrawBar(SKCanvas canvas, Tone tone)
@@ -132,11 +158,18 @@ public sealed class ScrollPane : ITicker
             m_Goal = m_GlideTime < GlideSeconds ? goal : null;
             MoveTo(Vector2.Lerp(m_From, goal, Easing.Apply(Ease.OutCubic, m_GlideTime / GlideSeconds)));
         }
+        else if (Paged && Math.Abs(Math.Min(Page * ViewSize.X, Range.X) - m_Position.X) > 1)
+        {
+            // A touch has stopped it between two pages.
+            SetPage(Page, animated: true);
+        }
         else
         {
             m_Velocity *= m_Velocity.Length() < 30 ? 0 : MathF.Exp(-Friction * seconds);
             MoveTo(m_Position + m_Velocity * seconds);
         }
+        if (!IsMoving)
+            ScrollEnded?.Invoke();
         return IsMoving;
     }
 

@@ -1,0 +1,6 @@
+namespace Ostra.Duderu.Logic;
+
+static partial class IdleLogic
+{
+    public static string? GetLevelBoxReward(int level, RewardGetType getType) => null;
+}

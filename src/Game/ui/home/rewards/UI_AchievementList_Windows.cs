@@ -1,0 +1,50 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>Every challenge achievement, and whether any run has gained it.</summary>
+sealed class UI_AchievementList_Windows : Window
+{
+    readonly Dictionary<Component, UI_AchievementList_Item> m_CurItemDict = [];
+    ListView m_AllAchievementList = null!;
+    List<ChallenageAchieveData> m_AllList = [];
+
+    protected override void OnInit()
+    {
+        m_AllAchievementList = Content.Get<ListView>("achievementList");
+        m_AllAchievementList.Virtual = true;
+        m_AllAchievementList.ItemRenderer = RenderItem;
+        m_AllAchievementList.ItemClicked += row =>
+            UIWindows.ShowOkTipWin(((ChallenageAchieveData)row.Data!).m_AchieveInfo.Des, Tips.Get("Window_Ok_Button"), null, Align.Left);
+        Content.Get("backBtn").Clicked += Hide;
+        Content.Get("block").Clicked += Hide;
+    }
+
+    protected override void OnShown()
+    {
+        m_AllList = AchievementLogic.GetAllChallenageData() ?? [];
+        m_AllAchievementList.ItemCount = m_AllList.Count;
+    }
+
+    void RenderItem(int index, Component row)
+    {
+        if (!m_CurItemDict.TryGetValue(row, out var item))
+            m_CurItemDict[row] = item = new UI_AchievementList_Item(row);
+        item.RefreshItem(m_AllList[index]);
+    }
+}
+
+sealed class UI_AchievementList_Item(Component rootCom) : UIBase(rootCom)
+{
+    readonly Widget m_addValueTxt = rootCom.Get("add");
+    readonly Widget m_iconObj = rootCom.Get("icon");
+    readonly Controller m_activedCtrl = rootCom.GetController("actived");
+
+    public void RefreshItem(ChallenageAchieveData data)
+    {
+        RootComponent.Icon = Package.Url(UIPkgNames.PKG_COMMON, data.m_AchieveInfo.m_icon);
+        RootComponent.Text = data.m_AchieveInfo.m_name;
+        RootComponent.Data = data;
+        m_iconObj.Alpha = data.m_Actived ? 1 : 0.3f;
+        m_addValueTxt.Text = GameFunc.ParseNum(data.m_AchieveInfo.m_addValue);
+        m_activedCtrl.Index = data.m_Actived ? 0 : 1;
+    }
+}

@@ -1,0 +1,72 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+public class RewardBoxTests
+{
+    const string Box = "FirstWinBoxWindow";
+    const float Video = 7;
+
+    static Dictionary<int, int> Held => (PlayerLogic.m_ItemDict ?? []).ToDictionary(item => item.Key, item => item.Value.Count);
+
+    static Dictionary<int, int> Times(int times, Dictionary<int, ItemData> reward) => reward.ToDictionary(item => item.Key, item => item.Value.Count * times);
+
+    static void SpendRerolls(GameSession game)
+    {
+        foreach (string left in new[] { "2/2", "1/2" })
+        {
+            Assert.Equal(left, game.TextOf("refreshBtn"));
+            game.Tap("refreshBtn");
+            game.Wait(Video);
+        }
+        Assert.Equal(("0/2", false), (game.TextOf("refreshBtn"), game.CanTap("refreshBtn")));
+    }
+
+    [Fact]
+    public void TheFirstWinBoxIsRolledAgainTwiceAndDoubledByVideo() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(online: true);
+        HomeLogic.FinishFirstWinBox(12000);
+        game.Tap("firstWinBtn");
+        var firstRoll = HomeLogic.s_OpenedAwardDict;
+        SpendRerolls(game);
+        var reward = HomeLogic.s_OpenedAwardDict!;
+        Assert.NotSame(firstRoll, reward);
+        Assert.Equal(reward.Values.Select(item => item.Info.m_itemName), Screen.Match("getList.name").Select(name => name.Text));
+
+        game.Tap($"{Box}.advBtn");
+        game.WaitFor("FadeTipWindows");
+        Assert.Equal(Times(2, reward), Held);
+        Assert.Equal((false, FirstWinBoxStatu.Geted), (game.Has(Box), HomeLogic.s_FirstWinBoxStatu));
+        game.ExpectNoErrors();
+    });
+
+    [Theory]
+    [InlineData("claimed", 1)]
+    [InlineData("watched", 2)]
+    [InlineData("skipped", 1)]
+    [InlineData("closed", 1)]
+    public void TheDailyRewardIsGrantedOnceHoweverTheBoxIsLeft(string how, int times) => Fresh.Run((way, multiple) =>
+    {
+        using var game = GameSession.Start(online: true);
+        const ulong Plenty = 1_000_000_000;
+        DailyTaskLogic.CumulativeNum(Plenty, Plenty, Plenty, Plenty, Plenty);
+        int closed = 0;
+        UIWindows.ShowFirstWinBoxWindows(RewardType.DailyTask, () => closed++, null);
+        if (way == "claimed")
+            SpendRerolls(game);
+        var reward = DailyTaskLogic.s_CurRewardDic!;
+
+        if (way == "closed")
+            Stage.Root.TopWindow!.Hide();
+        else
+            game.Tap(way == "claimed" ? $"{Box}.getBtn" : $"{Box}.advBtn");
+        if (way == "skipped")
+            game.Tap("frame.closeBtn");
+        game.Wait(Video);
+
+        Assert.Equal(Times(multiple, reward), Held);
+        Assert.Equal((false, 1), (game.Has(Box), closed));
+        game.ExpectNoErrors();
+    }, how, times);
+}
