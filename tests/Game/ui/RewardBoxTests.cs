@@ -46,27 +46,27 @@ public class RewardBoxTests
     [InlineData("watched", 2)]
     [InlineData("skipped", 1)]
     [InlineData("closed", 1)]
-    public void TheDailyRewardIsGrantedOnceHoweverTheBoxIsLeft(string how, int times) => Fresh.Run((way, multiple) =>
+    public void TheDailyRewardIsGrantedOnceHoweverTheBoxIsLeft(string how, int times) => Fresh.Run(() =>
     {
         using var game = GameSession.Start(online: true);
         const ulong Plenty = 1_000_000_000;
         DailyTaskLogic.CumulativeNum(Plenty, Plenty, Plenty, Plenty, Plenty);
         int closed = 0;
         UIWindows.ShowFirstWinBoxWindows(RewardType.DailyTask, () => closed++, null);
-        if (way == "claimed")
+        if (how == "claimed")
             SpendRerolls(game);
         var reward = DailyTaskLogic.s_CurRewardDic!;
 
-        if (way == "closed")
+        if (how == "closed")
             Stage.Root.TopWindow!.Hide();
         else
-            game.Tap(way == "claimed" ? $"{Box}.getBtn" : $"{Box}.advBtn");
-        if (way == "skipped")
+            game.Tap(how == "claimed" ? $"{Box}.getBtn" : $"{Box}.advBtn");
+        if (how == "skipped")
             game.Tap("frame.closeBtn");
         game.Wait(Video);
 
-        Assert.Equal(Times(multiple, reward), Held);
+        Assert.Equal(Times(times, reward), Held);
         Assert.Equal((false, 1), (game.Has(Box), closed));
         game.ExpectNoErrors();
-    }, how, times);
+    });
 }

@@ -14,7 +14,8 @@ public class TalentWindowTests
     public void APlanOverTwoPagesIsLearnedOnlyWhenConfirmedAndFeedsTheRunAfterARestart()
     {
         using var folder = new TempFolder();
-        Fresh.Run(path =>
+        string path = folder.Path;
+        Fresh.Run(() =>
         {
             using var game = GameSession.Start(path);
             PlayerLogic.AddTalentNum(PriceOf(3) + 7);
@@ -42,15 +43,15 @@ public class TalentWindowTests
             game.Get<Component>(Rows + "[1]").Get("sub").PerformClick();
             Assert.Equal(("Level 3", "7"), (game.TextOf("level"), game.TextOf("subNum")));
             game.ExpectNoErrors();
-        }, folder.Path);
+        });
 
-        Fresh.Run(path =>
+        Fresh.Run(() =>
         {
             using var game = GameSession.Start(path);
             Assert.Equal((2, 1, 0, 7UL), (Learned(102), Learned(106), Learned(103), PlayerLogic.s_freeTalentNum));
             game.StartRun();
-            Assert.Equal(StaticData.InitialItemMgr.GetInitialValue(2) + 400, (long)GamingLogic.CurCoin);
-        }, folder.Path);
+            Assert.Equal(StaticData.InitialItemMgr.GetItemValue(2) + 400, (long)GamingLogic.CurCoin);
+        });
     }
 
     [Fact]

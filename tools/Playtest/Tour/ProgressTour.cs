@@ -19,7 +19,7 @@ sealed class ProgressTour : Tour
 
     void LearnTalents()
     {
-        PlayerLogic.AddTalentNum(24000);
+        PlayerLogic.AddTalentNum(30000);
         PlayerLogic.AddTalent(new TalentData(102, 10));
         PlayerLogic.AddTalent(new TalentData(104, 3));
         PlayerLogic.AddTalent(new TalentData(111, 9));
