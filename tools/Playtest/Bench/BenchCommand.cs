@@ -23,8 +23,15 @@ sealed class BenchCommand : ICommand
             return scenes.Count(scene => !ChildProcess.RunAll([["bench", scene.Name, .. args]], Console.Write)) == 0 ? 0 : 1;
         }
 
-        Measure(scenes.Find(scene => scene.Name == name) ?? throw new PlaytestException($"there is no scene {name}"), args);
-        return 0;
+        try
+        {
+            Measure(scenes.Find(scene => scene.Name == name) ?? throw new PlaytestException($"there is no scene {name}"), args);
+            return 0;
+        }
+        catch (StartFailure failure)
+        {
+            throw new PlaytestException(failure.Message);
+        }
     }
 
     static void Measure(BenchScene scene, string[] args)

@@ -43,6 +43,12 @@ sealed class FightTour : Tour
         Shot(View, "aiming");
         Game.TapAt(new Vector2(1200, 400));
 
+        Game.Press(GameSession.GridPoint(2));
+        Game.Wait(0.3f);
+        Game.MoveTo(GameSession.GridPoint(7) + new Vector2(-30, 30));
+        Shot(View, "lifted");
+        Game.Release(GameSession.GridPoint(7));
+
         Game.Tap("upLayoutBtn");
         Game.Tap("kuojian");
         Game.Tap("kuojian");
@@ -62,7 +68,9 @@ sealed class FightTour : Tour
         Shot(View, "fully-built");
         Game.Tap("layoutArea.closeBtn");
         Game.Tap("n31");
-        Shot(View, "video-cancel", settle: 8);
+        Game.Wait(12);
+        Game.Tap("bigBulletBtn");
+        Shot(View, "big-bullets", settle: 1.6f);
         Game.WaitForFightEnd();
     }
 
@@ -70,9 +78,9 @@ sealed class FightTour : Tour
     {
         foreach (var (name, house, zombie, count) in new[] { ("yard", 0, 2, 150), ("docks", 2, 6, 40), ("works", 7, 7, 20) })
         {
-            GameSession.Arm((109, 1), (105, 2), (103, 3));
+            GameSession.Arm((109, 1), (105, 1), (103, 2), (102, 2));
             FightLogic.ShowFight(GameSession.Infest(house, zombie, count), false, null, null);
-            ShowFightAt(name, 13);
+            ShowFightAt(name, 17);
         }
 
         GameSession.Arm([.. Enumerable.Range(101, 12).Select(weapon => (weapon, 2))]);

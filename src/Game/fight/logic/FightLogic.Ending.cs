@@ -45,21 +45,14 @@ static partial class FightLogic
 
         if (GamingLogic.s_nCurHumanCount != 0)
         {
-            UIWindows.ShowWarDamagerWin(false, report, () => EnableSceneSelect(true), LeaveAfterRevive);
+            // A revive has left the fight already, in OnRelife.
+            UIWindows.ShowWarDamagerWin(false, report, () => EnableSceneSelect(true), UIWindows.HideBloodmoonWindows);
         }
         else
         {
-            var (month, week) = GamingLogic.CurTime;
-            string epitaph = Tips.Get("NullHunmanFromBattle", month, week);
-            GamingLogic.Result(false, false, epitaph, EndType.Normal);
+            GamingLogic.Lose(false, "NullHunmanFromBattle");
         }
         s_nDeathHuman = 0;
-    }
-
-    static void LeaveAfterRevive()
-    {
-        ExitFight();
-        UIWindows.HideBloodmoonWindows();
     }
 
     /// <summary>

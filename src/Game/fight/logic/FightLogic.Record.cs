@@ -57,12 +57,9 @@ static partial class FightLogic
 
     public static void OnRelife()
     {
-        // A cancel that nobody survived ends the game with its battlefield still on screen.
+        // A cancel's casualties, or the end of the game, are reported with the battlefield still on screen.
         if (s_CurScene != null)
-        {
-            HideFightUI();
-            ClearCurScene();
-        }
+            ExitFight();
         OnContinueGame(GamingRecorderLogic.m_FightData);
     }
 
