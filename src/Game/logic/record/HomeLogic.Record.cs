@@ -38,7 +38,8 @@ static partial class HomeLogic
 
     public static void TryLoadGamingData()
     {
-        if (!int.TryParse(PlayerLogic.GetPlayerData(RecordVersionKey, "0"), out var version) || version < ChannelSetting.CurVersionId)
+        // The stamp is in the profile. A damaged profile may have lost it, and that must not cost the run as well.
+        if (int.TryParse(PlayerLogic.GetPlayerData(RecordVersionKey, ""), out var version) && version < ChannelSetting.CurVersionId)
         {
             DelectContinueFile();
             return;

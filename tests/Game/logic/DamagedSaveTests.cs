@@ -1,0 +1,58 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+public class DamagedSaveTests
+{
+    static readonly Dictionary<string, Action<string>> s_Damages = new()
+    {
+        ["cut short"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..^20]),
+        ["garbled"] = path => File.WriteAllBytes(path, [.. File.ReadAllBytes(path).Select((value, at) => at is > 8 and < 16 ? (byte)0xFF : value)]),
+        ["empty"] = path => File.WriteAllBytes(path, []),
+
+        // Rights mean nothing to root, but nobody can write a file where a folder stands.
+        ["unwritable"] = path => Directory.CreateDirectory(path + ".tmp"),
+    };
+
+    [Theory]
+    [InlineData("UserData.ini")]
+    [InlineData("IdleData.ini")]
+    [InlineData("cacha.byte")]
+    public void TheGameStartsAndKeepsWhatCanBeRead(string file)
+    {
+        using var intact = new TempFolder();
+        SaveARun(intact.Path);
+
+        foreach (var (damage, inflict) in s_Damages)
+        {
+            using var folder = new TempFolder();
+            foreach (string saved in Directory.GetFiles(intact.Path))
+                File.Copy(saved, folder.File(Path.GetFileName(saved)));
+            inflict(folder.File(file));
+
+            var (hasRun, kept) = Restart(folder.Path);
+
+            // A damaged line of the profile costs that line only; a damaged record is kept aside.
+            bool harmed = damage != "unwritable";
+            int leastKept = file != "UserData.ini" || !harmed ? 3 : damage == "empty" ? 0 : 2;
+            Assert.True(kept >= leastKept, $"{damage}: {kept} of 3 values are left");
+            Assert.Equal((damage, file != "cacha.byte" || !harmed), (damage, hasRun));
+            Assert.True(hasRun || Directory.GetFiles(folder.Path, "cacha.byte.damaged*").Length == 1, damage);
+        }
+    }
+
+    static void SaveARun(string home) => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(home, online: true);
+        foreach (char key in "abc")
+            PlayerLogic.SetPlayerData($"{key}", "kept");
+        game.StartRun();
+    });
+
+    static (bool HasRun, int Kept) Restart(string home) => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(home, online: true);
+        Assert.True(HomeLogic.IsShowing);
+        return (game.Has("ContinueWindows"), "abc".Count(key => PlayerLogic.GetPlayerData($"{key}", "") == "kept"));
+    });
+}
