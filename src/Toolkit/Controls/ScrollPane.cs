@@ -136,7 +136,7 @@ public sealed class ScrollPane : ITicker
     internal void DrawBar(SKCanvas canvas, Tone tone)
     {
         int axis = (int)m_Axes.Y;
-        if (!Enabled || m_Axes == Vector2.One || Range[axis] < 1)
+        if (!Enabled || Paged || m_Axes == Vector2.One || Range[axis] < 1)
             return;
         float length = Math.Max(ViewSize[axis] * ViewSize[axis] / ContentSize[axis], 60);
         float start = (ViewSize[axis] - length) * m_Position[axis] / Range[axis];

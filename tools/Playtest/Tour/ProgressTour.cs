@@ -22,7 +22,7 @@ sealed class ProgressTour : Tour
         PlayerLogic.AddTalentNum(30000);
         PlayerLogic.AddTalent(new TalentData(102, 10));
         PlayerLogic.AddTalent(new TalentData(104, 3));
-        PlayerLogic.AddTalent(new TalentData(111, 9));
+        PlayerLogic.AddTalent(new TalentData(111, 7));
         Game.Tap("TalentBtn");
         Game.Tap($"{Talents}.list[3].add");
         Game.Tap($"{Talents}.list[3].add");
@@ -30,6 +30,7 @@ sealed class ProgressTour : Tour
         Game.Tap("existButton");
         Shot(Talents, "survival");
         Game.Tap("negotiationButton");
+        Game.Tap($"{Talents}.list[1].add");
         Game.Tap($"{Talents}.list[1].add");
         Shot(Talents, "dealing");
         Game.Tap("ResetBtn");
