@@ -6,6 +6,7 @@ static class ExpectedErrors
     static readonly string[] s_Beginnings =
     [
         "断开连接！",
+        "离线计算完成 ",
         "清理！！！",
         "RdmEventLogic CheckWorkEvent has no workEvent",
         "cur event reward Info is contain ",

@@ -11,5 +11,7 @@ static class FirstScene
         root.Add<GlobalRes>();
         root.Add<SDKMain>();
         new SceneObject("AudioSystem", root).Add<AudioSystem>();
+        if (GameSettings.ShowsDevPanel)
+            root.Add<TestGUi>();
     }
 }

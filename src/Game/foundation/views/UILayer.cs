@@ -4,6 +4,7 @@ namespace Ostra.Duderu.UI;
 static class UILayer
 {
     public const int Guide = 1;
+    public const int DevPanel = 50;
     public const int Cover = 100;
     public const int Video = 200;
     public const int Agreement = 300;

@@ -1,0 +1,73 @@
+namespace Ostra.Duderu.Logic;
+
+static partial class IdleLogic
+{
+    static TimeSpan LongestAbsence => TimeSpan.FromHours(GameValue.OUTLINE_TIME_BASE);
+
+    public static void CheckShowOfflineWindow()
+    {
+        // Its video would pay into a city that is not loaded.
+        if (s_OutLineData is not null && s_IsLoadedIdle)
+            UIWindows.ShowIdleOfflineWindows();
+    }
+
+    /// <summary>Pays the first half of the waiting earnings, and at the next call the second.</summary>
+    public static void GetHalfOutLineProduct()
+    {
+        if (s_OutLineData is not { } waiting)
+            return;
+        PayOutLine(waiting, waiting.IsHalfCollected ? waiting.OutLineProduct : waiting.Half);
+        waiting.IsHalfCollected = true;
+    }
+
+    /// <summary>Says what was collected and forgets it. It pays nothing.</summary>
+    public static void ClearOutlintPrduct(bool isDouble)
+    {
+        if (s_OutLineData is not { } waiting)
+            return;
+        UIWindows.ShowFadeTips(Tips.Get("GetIdleOfflineProduct", GameFunc.ParseNum(isDouble ? waiting.OutLineProduct : waiting.Half)));
+        s_OutLineData = null;
+    }
+
+    static void PayOutLine(OutLineData waiting, BigDecimal upTo)
+    {
+        if (upTo <= waiting.Paid)
+            return;
+        var due = upTo - waiting.Paid;
+        waiting.Paid = upTo;
+        ChangeProperty(add: true, due);
+    }
+
+    static void CalculateOutLineCoin()
+    {
+        if (!TimeLogic.IsNet || s_LastOffLineTime == 0 || s_BuildingDict is null)
+            return;
+
+        var gap = TimeLogic.NetTime - GameFunc.ConvertSecondToDateTime(s_LastOffLineTime);
+        s_LastOffLineTime = 0;
+        if (gap.TotalMinutes <= GameValue.OUTLINE_LESSTIME)
+            return;
+
+        gap = Capped(gap);
+        var product = new BigDecimal(TicksIn(gap)) * Sum(building => building.GetOnceProduct());
+        if (product <= BigDecimal.Zero)
+            return;
+
+        var waiting = s_OutLineData ??= new OutLineData();
+        waiting.OutLineProduct += product;
+        waiting.OutLineSpan = Capped(waiting.OutLineSpan + gap);
+        Log.Error($"离线计算完成 {product}  {gap.TotalSeconds}");
+    }
+
+    static TimeSpan Capped(TimeSpan span) => span > LongestAbsence ? LongestAbsence : span;
+
+    /// <summary>The ticks in a span that ends now. A speed-up that ran out meanwhile was dropped at loading and counts for nothing.</summary>
+    static int TicksIn(TimeSpan gap)
+    {
+        if (s_Buffer is null)
+            return (int)(gap.TotalSeconds / GameValue.COIN_OUTPUT_OFFSET);
+
+        double fast = gap.TotalSeconds + Math.Min(0, s_Buffer.Remaining.TotalSeconds);
+        return (int)(fast / (GameValue.COIN_OUTPUT_OFFSET / s_Buffer.BufferAddition)) + (int)((gap.TotalSeconds - fast) / GameValue.COIN_OUTPUT_OFFSET);
+    }
+}

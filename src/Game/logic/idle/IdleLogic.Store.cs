@@ -1,0 +1,94 @@
+namespace Ostra.Duderu.Logic;
+
+static partial class IdleLogic
+{
+    const string s_strCurPropertyKey = "CurProperty";
+    const string s_strOffLineTimeKey = "OffLineTime";
+    const string s_strLevelBoxKey = "LevelBox";
+    const string s_strBufferKey = "Buffer";
+    const string s_strCurBuildingKey = "CurBuilding";
+
+    static UserDataIni? m_DataIni;
+
+    public static void SaveAllData()
+    {
+        if (!s_IsLoadedIdle)
+            return;
+        StoreOffLineTime();
+        StoreBuffer();
+        StoreBuildings();
+        StoreLevelBoxes();
+        m_DataIni?.SaveData();
+    }
+
+    /// <summary>A stored value that does not parse reads as absent.</summary>
+    static void LoadIdleData()
+    {
+        if (!s_IsUnlockIdle || !TimeLogic.IsNet)
+            return;
+
+        s_CurProperty = BigDecimal.Parse(BigDecimal.ParseString(Stored(s_strCurPropertyKey)));
+        s_LastOffLineTime = uint.TryParse(Stored(s_strOffLineTimeKey), out uint second) ? second : 0;
+        if (Stored(s_strLevelBoxKey) is { Length: > 0 } boxes)
+            s_GetedLevelBoxList = [.. boxes.Split(';').Where(level => int.TryParse(level, out _)).Select(int.Parse)];
+        if (new SuperUpBuffer(Stored(s_strBufferKey)) is var buff && !buff.IsEnd())
+            s_Buffer = buff;
+        s_BuildingDict = ReadBuildings(Stored(s_strCurBuildingKey));
+
+        RefreshProductOffset();
+        UpdateBuildingLevel();
+        RefreshBuildingAddition();
+        s_IsLoadedIdle = true;
+    }
+
+    static Dictionary<BuildingType, BuildingItem> ReadBuildings(string stored)
+    {
+        Dictionary<BuildingType, BuildingItem> buildings = [];
+        bool damaged = false;
+        foreach (string entry in stored.Split(';'))
+        {
+            if (entry.Split(',') is not [var first, var second])
+                continue;
+            if (byte.TryParse(first, out byte number) && (BuildingType)number is > BuildingType.None and < BuildingType.Max and var type
+                && int.TryParse(second, out int level))
+            {
+                buildings[type] = new BuildingItem(type, Math.Clamp(level, 0, Table.GetBuildingMaxLevel(type)));
+            }
+            else
+            {
+                damaged = true;
+            }
+        }
+
+        // A building whose entry is unreadable starts again; it must not vanish from the city.
+        if (damaged || buildings.Count == 0)
+        {
+            for (var type = BuildingType.Manufacture; type < BuildingType.Max; type++)
+                buildings.TryAdd(type, new BuildingItem(type, 0));
+        }
+        return buildings;
+    }
+
+    static string Stored(string key) => m_DataIni?.GetVal(key, "") ?? "";
+
+    static void StoreProperty() => m_DataIni?.SetVal(s_strCurPropertyKey, s_CurProperty.ToString());
+
+    static void StoreOffLineTime() => m_DataIni?.SetVal(s_strOffLineTimeKey, s_LastOffLineTime.ToString());
+
+    static void StoreBuildings() =>
+        m_DataIni?.SetVal(s_strCurBuildingKey, string.Concat(Buildings.Select(building => $"{(int)building.BuildingType},{building.CurLevel};")));
+
+    static void StoreBuffer()
+    {
+        if (s_Buffer is null)
+            m_DataIni?.DeletVal(s_strBufferKey);
+        else
+            m_DataIni?.SetVal(s_strBufferKey, s_Buffer.ToString());
+    }
+
+    static void StoreLevelBoxes()
+    {
+        if (s_GetedLevelBoxList is not null)
+            m_DataIni?.SetVal(s_strLevelBoxKey, string.Concat(s_GetedLevelBoxList.Select(level => $"{level};")));
+    }
+}

@@ -1,0 +1,52 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>Explains the city's bonus: the five totals of the won runs, and what each is worth. Its data is where to stand.</summary>
+sealed class UI_Idle_AdditionDetail_Window : Window
+{
+    readonly List<UI_Idle_AdditionDetail_Item> m_additionItemList = [];
+    Component m_additionCom = null!;
+    Widget m_totalAdditionTxt = null!;
+    Transition m_showTrans = null!;
+
+    protected override void OnInit()
+    {
+        m_additionCom = Content.Get<Component>("addiCom");
+        m_totalAdditionTxt = m_additionCom.Get("totalAddition");
+        m_showTrans = Content.GetTransition("show");
+        Content.Get("block").Clicked += Hide;
+
+        var list = m_additionCom.Get<ListView>("additionList");
+        if (list.ChildCount != (int)BuildingBuffType.Max - 1)
+        {
+            Log.Error($"UI_Idle_AdditionDetail_Window OnInit, list count error, count= {list.ChildCount}");
+            return;
+        }
+        for (int i = 0; i < list.ChildCount; i++)
+            m_additionItemList.Add(new UI_Idle_AdditionDetail_Item((BuildingBuffType)(i + 1), (Component)list.GetChildAt(i)));
+    }
+
+    protected override void OnShown()
+    {
+        m_additionCom.Position = (Vector2)Data!;
+        m_totalAdditionTxt.Text = Tips.Get("Idle_Detail_TotalAddi", IdleTexts.Percent(IdleLogic.GetTotalProductAddition()));
+        foreach (var row in m_additionItemList)
+            row.RefreshItem();
+        m_showTrans.Play();
+    }
+}
+
+/// <summary>One total, and the output of the buildings that it drives.</summary>
+sealed class UI_Idle_AdditionDetail_Item(BuildingBuffType type, Component rootCom) : UIBase(rootCom)
+{
+    readonly Widget m_curConditionVal = rootCom.Get("conditionVal");
+    readonly Widget m_additionVal = rootCom.Get("additionTxt");
+    readonly BuildingBuffType m_curType = type;
+
+    public void RefreshItem()
+    {
+        var total = IdleLogic.GetBuffConditionVal(m_curType);
+        int percent = StaticData.IdleDataMgr.GetBuffInfo(m_curType, total)?.m_additionValue ?? 0;
+        m_curConditionVal.Text = Tips.Get($"Idle_Detail_AdditionCoindi_{(int)m_curType}", GameFunc.ParseNum(total));
+        m_additionVal.Text = Tips.Get($"Idle_Detail_AdditionBuff_{(int)m_curType}", percent);
+    }
+}

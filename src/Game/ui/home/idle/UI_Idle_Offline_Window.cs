@@ -1,0 +1,59 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>Tells what the city earned in the player's absence. Showing it pays half; a video pays the rest.</summary>
+sealed class UI_Idle_Offline_Window : Window
+{
+    TextField m_StrTipsTxt = null!;
+    Widget m_OutLineTimeTxt = null!;
+    Widget m_ProductTxt = null!;
+
+    protected override void OnInit()
+    {
+        m_StrTipsTxt = Content.Get<TextField>("tipsText");
+        m_OutLineTimeTxt = Content.Get("outlineTimeTxt");
+        m_ProductTxt = Content.Get("productText");
+        Content.Get("block").Clicked += OnGetClick;
+        Content.Get("getBtn").Clicked += OnGetClick;
+        Content.Get("advBtn").Clicked += DoubleGetClick;
+    }
+
+    protected override void OnShown()
+    {
+        Messenger<bool>.AddListener(MessengerEventDef.NET_CONNECTED_CHANGE, OnNetChange);
+        if (IdleLogic.OutLineData is not { } earned)
+            return;
+
+        var span = earned.OutLineSpan;
+        string away = span.TotalHours < 1 ? Tips.Get("IdleTimeMin", span.Minutes) : Tips.Get("IdleTimeFull", span.Days > 0 ? 24 : span.Hours, span.Minutes);
+        m_OutLineTimeTxt.Text = Tips.Get("Idle_OutTime_Tips", away);
+        m_ProductTxt.Text = GameFunc.ParseNum(earned.Half);
+        m_StrTipsTxt.SetVar("maxTime", GameFunc.FloatText(earned.MaxHours)).FlushVars();
+        IdleLogic.GetHalfOutLineProduct();
+    }
+
+    protected override void OnHide()
+    {
+        Signal.Send(MessengerEventDef.HOME_REFRESH);
+        Messenger<bool>.RemoveListener(MessengerEventDef.NET_CONNECTED_CHANGE, OnNetChange);
+    }
+
+    void OnGetClick() => GetHide(isDouble: false);
+
+    void GetHide(bool isDouble)
+    {
+        IdleLogic.ClearOutlintPrduct(isDouble);
+        Hide();
+    }
+
+    void DoubleGetClick() => SDKMain.Instance.ShowRewardAd(null, () =>
+    {
+        IdleLogic.GetHalfOutLineProduct();
+        GetHide(isDouble: true);
+    });
+
+    void OnNetChange(bool isNet)
+    {
+        if (!isNet)
+            GetHide(isDouble: false);
+    }
+}
