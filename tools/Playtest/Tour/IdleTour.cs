@@ -69,7 +69,7 @@ sealed class IdleTour : Tour
         Game.Tap("telephoneBtn");
         Shot(City, "taskDone", settle: 2.5f);
         Game.HearTaskGiver();
-        //TAKE
+        Game.Tap("FirstWinBoxWindow.getBtn");
         Shot(City, "stamped", settle: 0.6f);
         Shot(City, "late", settle: 3);
 
