@@ -41,6 +41,21 @@ public class RewardBoxTests
         game.ExpectNoErrors();
     });
 
+    [Fact]
+    public void ALevelBoxHasNoRerollAndIsDoubledByVideo() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(online: true);
+        GameSession.RaiseCity(10);
+        UIWindows.ShowFirstWinBoxWindows(RewardType.IdleLevel, null, 10);
+        Assert.False(game.Has("refreshBtn"));
+
+        game.Tap($"{Box}.advBtn");
+        game.WaitFor("FadeTipWindows");
+        Assert.Equal(StaticData.IdleDataMgr.GetLevelBoxInfoByLevel(10)!.m_rewardList!.ToDictionary(row => row.m_itemId, row => row.m_count * 2), Held);
+        Assert.False(game.Has(Box));
+        game.ExpectNoErrors();
+    });
+
     [Theory]
     [InlineData("claimed", 1)]
     [InlineData("watched", 2)]
