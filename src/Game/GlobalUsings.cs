@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Numerics;
+global using Ostra.Dialogue;
 global using Ostra.Duderu;
 global using Ostra.Duderu.Common;
 global using Ostra.Duderu.Data;

@@ -31,6 +31,9 @@ sealed class BuildContext
 
     public Names Names { get; }
 
+    /// <summary>The tables' rows, for the steps that follow theirs; null when some could not be read.</summary>
+    public Tables.TableSet? Tables { get; set; }
+
     public IReadOnlyCollection<string> Errors => m_Errors;
 
     public IReadOnlyCollection<string> Warnings => m_Warnings;

@@ -2,7 +2,11 @@ namespace Ostra.ContentBuild.Tables;
 
 /// <summary>One section of a table file. Its name is that of its source file or folder, and the kind under which its keys are known.</summary>
 /// <param name="Key">The fields that tell its rows apart, separated by blanks; empty when rows may repeat.</param>
-sealed record Section(string Name, string Key, params Field[] Fields);
+sealed record Section(string Name, string Key, params Field[] Fields)
+{
+    /// <summary>Its fields look into the other sections of its table while they are read.</summary>
+    public bool ReadsLast { get; init; }
+}
 
 /// <summary>Rules that go beyond one field. Every class that implements this is found and run, once all rows have been read.</summary>
 interface ITableRules

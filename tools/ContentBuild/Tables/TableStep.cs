@@ -18,11 +18,10 @@ sealed class TableStep : IContentStep
         {
             using var bytes = new MemoryStream();
             using var file = new BinaryWriter(bytes);
-            foreach (var section in parts)
-            {
+            foreach (var section in parts.OrderBy(section => section.ReadsLast))
                 tables.Read(section, sources[section.Name]);
+            foreach (var section in parts)
                 Row.Write(file, tables[section.Name]);
-            }
             context.Write($"Res/StaticData/{name}.bytes", bytes.ToArray());
         }
 
@@ -30,6 +29,7 @@ sealed class TableStep : IContentStep
         if (context.Errors.Count > errorsBefore)
             return;
 
+        context.Tables = tables;
         foreach (var type in typeof(TableStep).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ITableRules))))
             ((ITableRules)Activator.CreateInstance(type)!).Check(tables);
     }

@@ -5,12 +5,9 @@ static partial class RdmEventLogic
     const string RewardWord = "reward";
 
     /// <summary>The rows that a "reward id,id" piece names; null when it is some other piece.</summary>
-    public static List<EventRewardInfo>? GetRewardRows(string? piece) => After(RewardWord, piece)?
-        .Split(';')[0]
-        .Split(',', '-', '_', ' ')
-        .Select(id => Table.GetRewardInfoById(int.TryParse(id, out var number) ? number : 0))
-        .OfType<EventRewardInfo>()
-        .ToList();
+    public static List<EventRewardInfo>? GetRewardRows(string? piece) => After(RewardWord, piece) is { } ids
+        ? [.. DialogueRunner.ToIntArray(ids.Split(';')[0]).Select(Table.GetRewardInfoById).OfType<EventRewardInfo>()]
+        : null;
 
     /// <summary>Grants everything a reward piece names, and says so.</summary>
     public static void CheckReward(string? piece)

@@ -30,8 +30,8 @@ class UI_EventCard_Item(Component rootCom) : UIBase(rootCom)
             (EventCardType.ActiveCard, >= 11 and <= 13) => (Item(), 0),
             (EventCardType.ActiveCard, >= 15 and <= 17) => (House(), effctiveValue),
             (EventCardType.ActiveCard, 18) => (House(), effctiveValue == 0 ? 0 : (int)(100f / effctiveValue * 100)),
-            (EventCardType.PassiveCard, 201 or 202) => (Item(), Rolled()),
-            (EventCardType.PassiveCard, 203) => (null, Rolled()),
+            (EventCardType.PassiveCard, 201 or 202) => (Item(), effctiveValue),
+            (EventCardType.PassiveCard, 203) => (null, effctiveValue),
             (EventCardType.PassiveCard, 204) => (null, effctiveValue != 0 ? effctiveValue : param),
             _ => ((string?)null, 0f),
         };
@@ -42,6 +42,5 @@ class UI_EventCard_Item(Component rootCom) : UIBase(rootCom)
 
         string Item() => StaticData.ItemDataMgr.GetItemInfoById(param)?.m_name ?? "";
         string House() => StaticData.PointDataMgr.GetPointInfoByIdx(param)?.m_name ?? "";
-        int Rolled() => RdmEventLogic.GetRandomValue(skill.Min, skill.Max);
     }
 }

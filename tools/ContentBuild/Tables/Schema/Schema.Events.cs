@@ -1,3 +1,4 @@
+using Ostra.ContentBuild.Stories;
 using Ostra.Duderu.Common;
 using static Ostra.ContentBuild.Tables.Field;
 
@@ -9,8 +10,13 @@ static partial class Schema
         Int("id"), Plain("name"), Choice<RdmEventType>("type"), Bool("canSkip"), Pair("from").Or("0 0"), Pair("until").Or("0 0"),
         Int("house").Names("houses", except: ["-1", "99"]).Or(-1), Text("condition").Or(""), Int("weight").Or(100), Int("priority").Or(0),
         Text("dialogue").Names(Names.Dialogue, except: "-1"), Picture("icon"), Text("tip").Or(""), Text("challengeLine").Or(""),
-        Text("reward").Or(""), Text("challenge").Or(""), Text("punishment").Or(""),
-        Int("pool").Or(0), Text("poolLine").Or(""), Int("poolPartner").Names("partners", except: "0").Or(0), Text("music").Names(Names.Sound).Or("s_bgm"));
+        Rewards("reward"), Text("challenge").Or(""), Rewards("punishment"),
+        Int("pool").Or(0), Text("poolLine").Or(""), Int("poolPartner").Names("partners", except: "0").Or(0), Text("music").Names(Names.Sound).Or("s_event_calm"))
+    { ReadsLast = true };
+
+    /// <summary>Rewards are written by name, as in a story.</summary>
+    static Field Rewards(string name) =>
+        new Field(name, (node, row) => node.AsText() == "" ? "" : new RewardNames(row.Tables).Action(node.AsText(), node.At)).Or("");
 
     static Section EventCards => new("event-cards", "id",
         Int("id"), Choice<EventCardType>("type"), Plain("name"), Text("text"), ListOf(Int("skill")), Picture("icon"));

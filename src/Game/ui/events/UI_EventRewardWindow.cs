@@ -1,0 +1,53 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>Plays a gained event card in. The reward is granted once the card has flown to the drawer.</summary>
+sealed class UI_EventRewardWindow : Window
+{
+    Transition m_showAnim = null!, m_getAnim = null!;
+    UI_EventCard_Item m_reward = null!;
+    Vector2 m_startPos;
+    bool m_isClick;
+
+    UIWindows.EventRewardData Gain => (UIWindows.EventRewardData)Data!;
+
+    protected override void OnInit()
+    {
+        // The event ends while the card is still showing; what that opens must wait underneath until the reward is in.
+        SortingOrder = 1;
+        m_showAnim = Content.GetTransition("show");
+        m_reward = new UI_EventCard_Item(Content.Get<Component>("reward"));
+        m_getAnim = m_reward.RootComponent.GetTransition("huode");
+        m_startPos = m_reward.RootComponent.Position;
+        Content.SetClick(ClickEvent);
+    }
+
+    protected override void OnShown()
+    {
+        m_reward.RootComponent.Scale = Vector2.One;
+        m_reward.RootComponent.Position = m_startPos;
+        m_reward.RefreshItem(Gain.Reward);
+        Content.Get("story").Text = Gain.Reward.m_describe.Replace("{#n}", "\n");
+        m_showAnim.Play(Collect);
+    }
+
+    void ClickEvent()
+    {
+        if (m_isClick)
+            return;
+        m_isClick = true;
+        m_showAnim.Stop();
+        Collect();
+    }
+
+    void Collect()
+    {
+        if (m_getAnim.Playing)
+            return;
+        m_getAnim.Play(() =>
+        {
+            Gain.ShowOver(Gain.Action);
+            Hide();
+            m_isClick = false;
+        });
+    }
+}

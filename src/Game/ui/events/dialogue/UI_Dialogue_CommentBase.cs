@@ -1,0 +1,77 @@
+namespace Ostra.Duderu.UI;
+
+/// <summary>Shows one node of a dialogue, and carries out its actions when the player moves on.</summary>
+abstract partial class UI_Dialogue_CommentBase : UIBase
+{
+    readonly Button m_SkipBtn;
+    readonly Callback<int> m_nextEvent;
+    readonly Transition m_ShowTrans;
+    protected DialogueNode? m_NodeData;
+    bool m_CanNext;
+
+    protected UI_Dialogue_CommentBase(Callback<int> nextEvent, Component rootCom) : base(rootCom)
+    {
+        m_nextEvent = nextEvent;
+        m_ShowTrans = rootCom.GetTransition("show");
+        m_SkipBtn = rootCom.Get<Button>("skipBtn");
+        m_SkipBtn.Clicked += RdmEventLogic.SkipCurEvent;
+    }
+
+    static RdmEventInfo? CurEvent => RdmEventLogic.m_CurDoingEvent?.m_EventInfo;
+
+    public virtual void RefreshDialogue(DialogueNode node)
+    {
+        m_NodeData = node;
+        m_CanNext = true;
+        m_SkipBtn.Visible = CurEvent?.m_canSkip == true;
+    }
+
+    public virtual void ClearDialogue()
+    {
+        m_ShowTrans.Stop();
+        m_CanNext = false;
+    }
+
+    public void DoShowAni(Callback done) => m_ShowTrans.Play(done.Invoke);
+
+    public void OnHide(Callback done) => done();
+
+    public void OnNextEvent(int idx)
+    {
+        if (!m_CanNext)
+            return;
+        m_CanNext = false;
+
+        // The dialogue advances first, so that an action which opens another one finds this one over.
+        string actions = m_NodeData?.Comments[idx].ExtraData ?? "";
+        m_nextEvent(idx);
+        RdmEventLogic.HandlerEventAction(actions);
+        if (CurEvent is not { } info)
+            return;
+
+        Run(ChallengeToken, info.m_strChallenge);
+        Run(RewardToken, info.m_strReward);
+        Run(PunishToken, info.m_strPunish);
+        Run(EndToken, "end");
+
+        void Run(string token, string action)
+        {
+            if (actions.Contains(token))
+                RdmEventLogic.HandlerEventAction(action);
+        }
+    }
+
+    /// <summary>Fills in who speaks, from the node's "picture;partner id;name".</summary>
+    protected static void ShowSpeaker(DialogueNode node, Image icon, TextField name, string errorSource)
+    {
+        if (!node.ExtraVars.TryGetValue("npcInfo", out string? npcInfo))
+            return;
+        if (npcInfo.Split(';') is not [var picture, var partnerId, var givenName])
+        {
+            Log.Error(errorSource + " PreConditions, unknow npcinfo= " + npcInfo);
+            return;
+        }
+        icon.Url = picture;
+        name.Text = (int.TryParse(partnerId, out int id) ? GamingLogic.GetPartnerInfoById(id)?.m_RoleNpcInfo?.m_Name : null) ?? givenName;
+    }
+}
