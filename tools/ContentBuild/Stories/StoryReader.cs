@@ -7,7 +7,7 @@ namespace Ostra.ContentBuild.Stories;
 /// <param name="cast">Each speaker's "picture;partner id;name".</param>
 sealed partial class StoryReader(string file, Dictionary<string, string> cast, RewardNames rewards)
 {
-    const int LongestLine = 170, LongestChoice = 90, MostChoices = 3;
+    const int LongestLine = 180, LongestChoice = 90, MostChoices = 3;
 
     readonly record struct Line(Source At, int Indent, string Text);
 

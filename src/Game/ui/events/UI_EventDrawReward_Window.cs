@@ -62,7 +62,7 @@ sealed class UI_EventDrawReward_Window : Window
             Log.Error("cur event is null ");
             return;
         }
-        m_roleIcon.Url = StaticData.RoleNpcDataMgr.GetRoleNpc(info.m_eventRewardRole)?.m_BustName;
+        m_roleIcon.Url = StaticData.RoleNpcMgr.GetRoleNpc(info.m_eventRewardRole)?.m_BustName;
         m_rewardDlg.Text = info.m_eventRewardDlg;
         m_card1.RefresnCardData(first);
         m_card2.RefresnCardData(second);

@@ -84,7 +84,7 @@ sealed partial class EventRules : ITableRules
             row.Must(row.Int("house") != 99, "a fight needs a real house");
             return;
         }
-        row.Needs("enemy", terms["value"].Value);
+        row.Needs("enemies", terms["value"].Value);
         row.Must((RdmEventType)row.Int("type") == RdmEventType.Work, "a card battle must be a work event, since those are what opens the deck");
         row.Must(row.Text("challengeLine").Length is > 0 and <= 90, "a card battle needs a 'challengeLine' of at most 90 characters");
         row.Must(rewards.HoldsCard(row.Text("punishment")), "a card battle's 'punishment' needs an event card for the defeat panel to show");

@@ -72,6 +72,6 @@ abstract partial class UI_Dialogue_CommentBase : UIBase
             return;
         }
         icon.Url = picture;
-        name.Text = (int.TryParse(partnerId, out int id) ? GamingLogic.GetPartnerInfoById(id)?.m_RoleNpcInfo?.m_Name : null) ?? givenName;
+        name.Text = (int.TryParse(partnerId, out int id) ? GamingLogic.GetPartnerInfoById(id)?.m_CurPartnerInfo.m_Name : null) ?? givenName;
     }
 }
