@@ -2,11 +2,11 @@ namespace Ostra.Playtest;
 
 sealed partial class GameSession
 {
-    /// <summary>The answers that move a week along, the most specific first.</summary>
+    /// <summary>The taps that move a week along.</summary>
     static readonly string[] s_PlainAnswers =
     [
         "commonOkWindows.okBtn", "NextRoundTipWindow.endBtn", "FoodToMoneyWindow.saveBtn", "WarDamagerWindows.okBtn",
-        "ResultWindow.closeBtn", "BigTipsWindows",
+        "ResultWindow.closeBtn", "Event_StartTips.cancelBtn", "SelectCardShowPage.OkButton", "BigTipsWindows",
     ];
 
     /// <summary>Gives each of these partners a star.</summary>
@@ -42,18 +42,9 @@ sealed partial class GameSession
         if (s_PlainAnswers.Any(TryTap))
             return;
 
-        if (RdmEventLogic.CurDoingEvent is not null)
-        {
-            Stage.Root.TopWindow?.Hide();
-            RdmEventLogic.OnEventEnd(true);
-        }
-        else if (Has(DrawWindow))
-        {
+        if (CanTap($"{DrawWindow}.okButton") || CanTap($"{DrawWindow}.list[0].selectBtn"))
             PickPartner();
-        }
         else if (TryTap("BloodmoonWindows.AttackBtn"))
-        {
             PlayFight();
-        }
     }
 }
