@@ -5,9 +5,6 @@ sealed partial class GameSession
 {
     public const string CardBattleView = "Challenge_kapai_1";
 
-    static readonly string[] s_EnemyKeys =
-        ["dog", "looter", "tollman", "butcher", "quack", "twins", "ferryman", "prophet", "sawtooth", "deserter", "mayor", "hollow"];
-
     public UI_Challenge_Wnd Battle => (UI_Challenge_Wnd)ChallengeLogic.s_challengeUI;
 
     public List<UI_Challenge_DealCard> Hand => Battle.SelfPanel.CardCtrl.GetAllUsingCard;
@@ -33,13 +30,10 @@ sealed partial class GameSession
     /// <summary>From a running game straight into a battle, without its event's dialogue, and on to the first turn.</summary>
     public void StartCardBattle(int enemyId)
     {
-        string picture = "enemy_" + s_EnemyKeys[enemyId - 1];
-        var info = StaticData.RdmEventDataMgr.m_dicEvent.Values.FirstOrDefault(row => row.m_icon == picture)
-            ?? new RdmEventInfo { m_type = RdmEventType.Work, m_icon = picture, m_name = s_EnemyKeys[enemyId - 1], m_strChallengeDialogue = "This road is closed, neighbour. Turn out your pockets." };
+        var info = StaticData.RdmEventDataMgr.m_dicEvent.Values.First(row => row.m_type == RdmEventType.Work && row.m_strChallenge.Contains($",{enemyId},"));
         string[] action = info.m_strChallenge.Split(',');
         RdmEventLogic.m_CurDoingEvent = BaseEvent.Create(info)!;
-        ChallengeLogic.ShowChallengeCardUI(new EventChallengeInfo(EventChallengeType.TotalFightPower, enemyId,
-            action.ElementAtOrDefault(2) ?? "", action.ElementAtOrDefault(3) ?? "", RdmEventLogic.m_CurDoingEvent));
+        ChallengeLogic.ShowChallengeCardUI(new EventChallengeInfo(EventChallengeType.TotalFightPower, enemyId, action[2], action[3], RdmEventLogic.m_CurDoingEvent));
         WaitForCardTurn();
     }
 

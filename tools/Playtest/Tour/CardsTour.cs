@@ -61,10 +61,13 @@ sealed class CardsTour : Tour
         Game.Tap("EckiButton");
         Game.Tap("deckCard_3");
         Shot(View, "deck");
-        grip = Game.Reach("tempCardList[8]");
-        Game.Press(grip);
-        Shot("DescribeTipsWin");
-        Game.Release(grip);
+        foreach (var (card, state) in new[] { (5, "keywords"), (8, "related") })
+        {
+            grip = Game.Reach($"tempCardList[{card}]");
+            Game.Press(grip);
+            Shot("DescribeTipsWin", state);
+            Game.Release(grip);
+        }
         Game.Tap("backBtn");
 
         ChallengeLogic.s_CurEnemyBlood = 1;
