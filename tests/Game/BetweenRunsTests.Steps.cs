@@ -1,0 +1,150 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+public partial class BetweenRunsTests
+{
+    static GameSession Start(string home, string url)
+    {
+        var game = new GameSession(home) { FrameTime = 1 / 30f };
+        game.Host.IsNetworkReachable = game.Host.UseRealNetwork = true;
+        Settings.Override("time_url", url);
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+        WaitForServer(game, () => IdleLogic.AllItems is not null);
+        return game;
+    }
+
+    /// <summary>The answer takes real time, in which hardly any game time may pass.</summary>
+    static void WaitForServer(GameSession game, Func<bool> answered)
+    {
+        for (int tries = 0; !answered() && tries < 6000; tries++)
+        {
+            Thread.Sleep(5);
+            game.Host.Step(0.0001f);
+        }
+        Assert.True(answered());
+    }
+
+    static void Resync(GameSession game)
+    {
+        game.Host.UtcNow += TimeSpan.FromDays(30);
+        game.Step();
+        var guessed = TimeLogic.NetTime;
+        WaitForServer(game, () => TimeLogic.NetTime < guessed.AddDays(-1));
+    }
+
+    static void FoundTheCity(GameSession game)
+    {
+        game.Tap("firstWinBtn");
+        Assert.False(game.Has(Box));
+        game.OpenCity();
+        game.Tap("buildingList[0].upgradeBtn");
+        game.Wait(10);
+        Assert.InRange(Money, 9, 10);
+
+        game.Tap("superBuffBtn");
+        game.Tap("addBtn");
+        double before = Money;
+        game.Wait(10);
+        Assert.InRange(Money - before, 18, 20);
+        game.Tap("BuffWindow.close");
+        game.Tap("buildingList[0].upgradeBtn");
+        Assert.Equal("2", game.TextOf("buildingList[0].costOrLevel"));
+        game.Tap("BackButton");
+    }
+
+    /// <summary>Ends the year on the spot, rich enough for any daily task.</summary>
+    static void Win(GameSession game)
+    {
+        ulong points = PlayerLogic.FreeTalentNum;
+        GameSession.Arm((111, 60));
+        GameSession.Recruit(1);
+        (GamingLogic.CurCoin, GamingLogic.CurFood, GamingLogic.CurTime) = (90000, 2000, (12, 4));
+        AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.ProductionCoin, 90000, 0);
+        game.WaitFor("GetAchievementWindows");
+        GamingLogic.Result(true, false, null, EndType.Normal);
+        game.PlayOn(until: "GetBtn");
+        TakeResult(game);
+        Assert.True(PlayerLogic.FreeTalentNum > points);
+        Assert.True(IdleLogic.GetTotalProductAddition() > 1);
+    }
+
+    static void Leave(GameSession game, string way)
+    {
+        game.Tap("SettingBtn");
+        game.Tap("SettingWindows." + way);
+        TakeResult(game);
+    }
+
+    static void TakeResult(GameSession game)
+    {
+        game.Tap("GetBtn");
+        game.Tap("getBtn");
+        game.WaitUntil(() => !game.Has("ResultWindow") && !game.Has("GetAchievementWindows"), "the result to go", 60);
+    }
+
+    static void ClaimTheDaysRewards(GameSession game)
+    {
+        game.Tap("firstWinBtn");
+        TakeBox(game);
+        game.OpenCity();
+        TakeBox(game);
+        game.WaitUntil(() => !game.Has("DailyTaskArea"), "the task's note to go");
+        game.Tap("BackButton");
+    }
+
+    static void TakeBox(GameSession game)
+    {
+        int before = ItemsHeld;
+        game.Tap($"{Box}.getBtn");
+        Assert.True(ItemsHeld > before);
+    }
+
+    static void OpenALevelBox(GameSession game)
+    {
+        GameSession.RaiseCity(10);
+        game.OpenCity();
+        game.Tap("boxBtn");
+        game.Tap("boxList[0].getBtn");
+        TakeBox(game);
+        Assert.Equal("LEVEL 20", game.TextOf("boxList[0].levelTxt"), ignoreCase: true);
+        Assert.False(game.CanTap("boxList[0].getBtn"));
+        game.Tap("boxCom.close");
+        game.Tap("BackButton");
+    }
+
+    static void LearnTalents(GameSession game)
+    {
+        game.Tap("TalentBtn");
+        foreach (string page in new[] { "buildButton", "existButton", "negotiationButton" })
+        {
+            game.Tap(page);
+            game.Tap("TalentWindow.list[1].add");
+        }
+        game.Tap("confirmBtn");
+        game.Tap("TalentWindow.closeBtn");
+        Assert.Equal(3, PlayerLogic.s_TalentLevel);
+    }
+
+    static void ResetTalents(GameSession game)
+    {
+        game.Tap("TalentBtn");
+        game.Tap("ResetBtn");
+        game.Tap("adResetBtn");
+        game.WaitUntil(() => PlayerLogic.s_TalentLevel == 0, "the talents to be reset");
+        game.Tap("TalentWindow.closeBtn");
+        Assert.Equal(PlayerLogic.s_TotalTalentNum, PlayerLogic.FreeTalentNum);
+    }
+
+    static void EquipTheBell(GameSession game)
+    {
+        GameSession.GiveItems((1, 20), (2, 12));
+        game.Tap("treasureBtn");
+        game.Tap("active");
+        game.Tap("upgrade");
+        game.Tap("equip");
+        game.Tap("TreasureWindows.close");
+    }
+}

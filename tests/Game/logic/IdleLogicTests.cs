@@ -1,0 +1,161 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+public class IdleLogicTests
+{
+    static long Money => long.Parse(IdleLogic.CurProperty.ToString());
+
+    [Fact]
+    public void AnAbsenceEarnsFromThreeMinutesToADay() => Fresh.Run(() =>
+    {
+        using var game = StartWithFoundry();
+        foreach (var (seconds, ticks) in new[] { (178, 0), (181, 181), (30 * 3600, 24 * 3600) })
+        {
+            long before = Money;
+            game.GoOffline(TimeSpan.FromSeconds(seconds));
+            Assert.Equal(ticks > 0, game.Has("OfflineProductWindows"));
+            Assert.InRange(Money - before, ticks / 2, ticks / 2 + 1);
+            if (ticks > 0)
+                game.Tap("getBtn");
+        }
+
+        // A speed-up that ran out meanwhile counts for nothing.
+        IdleLogic.AddSuperAdditionBuff();
+        game.GoOffline(TimeSpan.FromHours(3));
+        Assert.InRange(long.Parse(IdleLogic.OutLineData!.OutLineProduct.ToString()), 10799, 10802);
+        Assert.Null(IdleLogic.SuperBuff);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EarningsThatWaitDuringARunAddUpAndArePaidOnce(bool collected)
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var game = StartWithFoundry(home);
+            game.StartRun();
+            game.GoOffline(TimeSpan.FromSeconds(10000));
+            game.GoOffline(TimeSpan.FromSeconds(4000));
+            if (!collected)
+                return;
+            GamingLogic.BackToLobby();
+            game.WaitFor("OfflineProductWindows");
+            Assert.InRange(long.Parse(game.TextOf("productText")), 7000, 7002);
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(home, online: true);
+            Assert.InRange(Money, 7000, 7100);
+        });
+    }
+
+    [Fact]
+    public void TheSpeedUpIsCappedButNeverShortened() => Fresh.Run(() =>
+    {
+        using var game = StartWithFoundry();
+        IdleLogic.AddSuperAdditionBuff();
+        foreach (var (left, then) in new[] { (120, 240), (270, 390), (301, 360), (390, 390) })
+        {
+            IdleLogic.SuperBuff!.BufferEndTime = TimeLogic.NetTimeSecond + (uint)left * 60;
+            IdleLogic.AddSuperAdditionBuff();
+            Assert.Equal(then, IdleLogic.SuperBuff.Remaining.TotalMinutes, 0.1);
+        }
+
+        // A video that ends after the network has gone leaves the stored speed-up alone.
+        game.Host.IsNetworkReachable = false;
+        game.Step();
+        IdleLogic.AddSuperAdditionBuff();
+        game.GoOffline(TimeSpan.Zero);
+        Assert.Equal(390, IdleLogic.SuperBuff!.Remaining.TotalMinutes, 0.1);
+
+        IdleLogic.SuperBuff.BufferEndTime = TimeLogic.NetTimeSecond + 1;
+        game.Wait(2);
+        Assert.Equal(0, IdleLogic.GetTotalBuffAddition());
+    });
+
+    [Fact]
+    public void UpgradesAndBoxesAreEarnedAndGivenOnce() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(online: true);
+        var harbour = IdleLogic.GetBuildingItemByType(BuildingType.Trade)!;
+        IdleLogic.ChangeProperty(add: true, harbour.GetLevelUpCost() - BigDecimal.One);
+        IdleLogic.BuildingUpgrade(BuildingType.Trade);
+        Assert.Equal(0, harbour.CurLevel);
+        IdleLogic.ChangeProperty(add: true, BigDecimal.One);
+        IdleLogic.BuildingUpgrade(BuildingType.Trade);
+        Assert.Equal((1, 0), (harbour.CurLevel, Money));
+
+        GameSession.RaiseCity(25);
+        Assert.Null(IdleLogic.GetLevelBoxReward(30, RewardGetType.Default));
+        Assert.Contains("x24\n", IdleLogic.GetLevelBoxReward(10, RewardGetType.Double));
+        Assert.Equal("10;", new UserDataIni(AssetBundleDir.IDLEUSER_DATA_FILENAME).GetVal("LevelBox", ""));
+        Assert.Null(IdleLogic.GetLevelBoxReward(10, RewardGetType.Default));
+        Assert.Equal((20, 24), (IdleLogic.GetLevelRewardLevel(), PlayerLogic.GetItemById(1)!.Count));
+
+        GameSession.RaiseCity(int.MaxValue);
+        IdleLogic.BuildingUpgrade(BuildingType.Trade);
+        Assert.Equal(harbour.MaxLevel, harbour.CurLevel);
+        Assert.Equal(2, game.TakeErrors().Count);
+    });
+
+    [Fact]
+    public void DamagedValuesReadAsAbsentAndMultipliersHoldNoExponent() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        string[] stored = ["CurProperty=lots", "OffLineTime=-4", "LevelBox=x;10;", "Buffer=4000000000,NaN", "CurBuilding=1,3;2,two;3,999;"];
+        File.WriteAllLines(GameFunc.GetWritableDir() + AssetBundleDir.IDLEUSER_DATA_FILENAME, stored.Select(line => CryptConvert.Encrypt(line)));
+        game.Host.IsNetworkReachable = true;
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+
+        Assert.Equal((0, null, null), (Money, IdleLogic.SuperBuff, IdleLogic.OutLineData));
+        Assert.Equal([10], IdleLogic.GetedLevelList);
+        Assert.Equal([3, 0, 60, 0, 0, 0, 0, 0], IdleLogic.AllItems!.Values.OrderBy(building => building.BuildingType).Select(building => building.CurLevel));
+        game.ExpectNoErrors();
+
+        var foundry = new BuildingItem(BuildingType.Manufacture, 1);
+        foreach (var (multiplier, product) in new[] { (1.15f, "1.15"), (2e-6f, "0.000002"), (3e12f, "3000000000000") })
+        {
+            foundry.ResetProductAdditon(multiplier);
+            Assert.Equal(product, foundry.GetOnceProduct().ToString());
+        }
+    });
+
+    [Fact]
+    public void TheWindowFollowsTheLowestLevelAndClosesWithTheNetwork() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(online: true);
+        game.OpenCity();
+        Assert.False(game.CanTap("buildingList[1].upgradeBtn"));
+        foreach (var (level, filled) in new[] { (7, 0.7f), (10, 1), (13, 1) })
+        {
+            GameSession.RaiseCity(level);
+            game.Wait(0.5f);
+            Assert.Equal(filled, game.Get("levelSlider").ScaleX, 0.001f);
+        }
+
+        game.Tap("boxBtn");
+        game.Tap("boxList[0].getBtn");
+        game.Host.IsNetworkReachable = false;
+        game.Wait(0.5f);
+        Assert.False(game.Has(GameSession.City) || game.Has("LevelBoxWindow"));
+        game.Tap("FirstWinBoxWindow.getBtn");
+
+        // Nothing could be paid without the network, so the box is still there.
+        game.GoOffline(TimeSpan.Zero);
+        Assert.Equal(10, IdleLogic.GetLevelRewardLevel());
+        game.ExpectNoErrors();
+    });
+
+    static GameSession StartWithFoundry(string? folder = null)
+    {
+        var game = GameSession.Start(folder, online: true);
+        IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
+        return game;
+    }
+}
