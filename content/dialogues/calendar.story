@@ -35,7 +35,7 @@ dunn? Some of these are fat enough to have money in. And eleven are for people w
   => gain Carbon Copy, +1500 coins; end
 * Mend the strap and give it back.
   He takes it without looking. From then on the late follow him up the hill at nine sharp, and you can set your watch by the empty streets.
-  => gain Skeleton Keys; end
+  => gain Nine O'Clock Round; end
 
 == RightOfWay
 The Heron and the Margit have met under the broken bridge, where there is room for one. They have been there since Tuesday.
@@ -61,7 +61,7 @@ lindqvist? It would cost us a feast, and the noise will carry. It may carry to t
   => gain Bunting, +2 survivors, -100 food; end
 * Dance in socks, without music.
   Twenty people circle in perfect silence, counting under their breath. Afterwards they find that they reload in time as well.
-  => gain Metronome; end
+  => gain Dance Steps; end
 
 == Audit
 finch: I have a grave matter to report. The goat has got into the bank and eaten the ledger from G to R.
@@ -73,7 +73,7 @@ finch? I could reconstruct them from memory. I have an excellent memory. Or one 
   => gain A Bad Name, +9000 coins; end
 * Let her have A to F, and the rest.
   Finch holds the pages for her himself. Next morning people who owe nobody anything turn up early for work, whistling.
-  => gain Works Whistle; end
+  => gain Clean Slate; end
 
 == Outing
 pym: I have changed my mind. I should like to see the river. I was proposed to there, twice, and I want to check something.
@@ -95,7 +95,7 @@ You tap Anselm's marrow. It rings. There is a seam down the back, and it is pack
 ? The town is waiting, and you have the rosette.
 * First prize to Edith.
   She says it's only a bit of ribbon, and goes behind the tent for a while. Then she tells you what she feeds them on.
-  => gain Muck Heap; end
+  => gain Prize Marrow; end
 * First prize to Anselm, if the winner goes in the pot.
   He sees that he has been landed, and carves with good grace. It is the first marrow ever to serve ninety and need a tin opener.
   => gain Returned Dish, +400 food; end
@@ -112,7 +112,7 @@ sister? I can do the words. But a wedding wants a breakfast, and half the river 
   => gain Carbon Copy, +10000 coins; end
 * Give them the best mooring, for good.
   hanne: That's family, that is. And family gets the family rate. Osei, take your thumb off the scales.
-  => gain Honest Scales; end
+  => gain Family Rate; end
 
 == BasketStaysUp
 The basket over the wool shop comes down at ten every morning. Today it is twenty past.
@@ -147,4 +147,4 @@ lindqvist? One more red moon, and then it's January. Do I copy them all across, 
   => gain Town Diary; end
 * Start with who is here.
   It takes under a minute, and every name is answered. People look round, surprised at how many that is, and go to clean their guns.
-  => gain Metronome; end
+  => gain All Present; end

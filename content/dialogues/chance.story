@@ -9,7 +9,7 @@ bao? If I cook it, I can make the whole larder taste like food, and it will go t
   => gain Full Crock, +80 food; end
 * Plant it.
   Bao digs it in with every scrap he can rot, and sits up with it on cold nights. Everything near it grows out of embarrassment.
-  => gain Muck Heap; end
+  => gain Onion Bed; end
 
 == LostProperty
 dunn: Items unclaimed after three months go to the finder. It has been three months. I put a notice up, and several owners came, but not in a state to sign.
@@ -76,10 +76,10 @@ Doris walks across the yard in the way that washing machines always have, but on
 wren? There is room on the dial for one more programme. I've had to take out Woollens. What is she to be?
 * A loader for the guns.
   She feeds cartridges at eleven hundred spins a minute. They come out warm, and smelling of spring meadows.
-  => gain Metronome; end
+  => gain Doris the Loader; end
 * A foreman.
   She follows people about, ticking, and sounds a buzzer when they have finished. Output rises. Nobody can bear to disappoint her.
-  => gain Works Whistle; end
+  => gain Doris the Foreman; end
 * A washing machine.
   wren: A what? Oh. Oh, I suppose she could. Good heavens, look at the queue. Are those people from the boats? Are they paying?
   => gain Bunting, +3000 coins; end
@@ -93,7 +93,7 @@ anselm? She's got nine of my hooks in her lip. I know every one. I don't rightly
   => gain Returned Dish, +200 food; end
 * Take out the hooks, and let her go.
   anselm: You never saw her, mind. I've a reputation. Now, since you can keep your mouth shut, I'll show you where the cress and crayfish really are.
-  => gain Forager's Basket; end
+  => gain Anselm's Secret; end
 
 == TownClock
 The town clock stopped at ten to three on the night of the bridge. Rosa Quill has been up the tower since dawn, and comes down oily to the elbows.
@@ -101,10 +101,10 @@ rosa: My grandfather built it. There's nothing the matter with it but a pigeon. 
 rosa? But that mainspring is eleven feet of the best steel in the county, and I have a lot of tired triggers. Don't ask me which I want.
 * Let it strike.
   At noon everyone stops and counts. The late gather under the tower to stare, every hour, and leave the working streets in peace.
-  => gain Works Whistle; end
+  => gain Town Clock; end
 * Take the spring.
   She cuts it up herself, and lets nobody help. It is still ten to three in Duderu, but every gun in town now runs like a watch.
-  => gain Metronome; end
+  => gain Mainspring; end
 
 == Viewing
 priya: Four bedrooms, south-facing, very quiet neighbours as long as you don't run. I've a couple off the boats who are keen, and a gentleman in gold rings.
@@ -150,7 +150,7 @@ juniper? He's been through town every night for a month and never been touched. 
   => gain Returned Dish, +300 food; end
 * Follow him.
   Three nights on your hands and knees, and you have a way into every street in Duderu. On the fourth he looks round, as if to ask whether that's all clear.
-  => gain Pencilled Map; end
+  => gain The Stag's Way; end
 
 == Balloon
 A weather balloon has come down on the gasworks, with a shoebox tied to it. Pip is up there before anyone can say not to.
@@ -158,7 +158,7 @@ pip: It's from a school! "Dear Whoever, we are Class Four and we are on an islan
 pip? There's gas for one more flight, and the wind's gone round. Or the boats would pay a mint for the silk and the transmitter. But we're ticking yes. Aren't we?
 * Tick yes, and fill the box with toffee. (60 food)
   Everybody signs. Nine days later Pip's radio picks up, very faintly, nineteen people and Miss, screaming with joy. She writes down the date.
-  => gain Town Diary, -60 food; end
+  => gain Class Four's Letter, -60 food; end
 * Sell it, and ask the boats to pass the word.
   The Margit promises to ask at every island. Pip keeps the letter, and ticks it anyway.
   => gain Dead Letter, +7000 coins; end
@@ -184,7 +184,7 @@ It is the most that he has said since April. She lit the farm all through the fi
 tomas? Could rebore her. Dear. Or.
 * "Rebore her. She's earned it." (4,000 coins)
   She catches on the second pull, and every lathe and loom in town picks up. Tomas says a good deal, quietly, none of it to you.
-  => gain Works Whistle, -4000 coins; end
+  => gain Old Faithful, -4000 coins; end
 * "Let her go, Tomas. She'll live on in the others."
   Her parts go into every van for miles, and the dealers never forget it. He keeps the starting handle. Sometimes he pats a passing lorry.
   => gain Trade Plates; end
@@ -195,7 +195,7 @@ It is the late Miss Ferrier, who taught half the town. The lounge is packed with
 lou? It isn't her, you know, it's the F. It's stuck. I could slide in there and free it. Or, while they're all at the concert, the rest of the hotel is wide open.
 * Free the key.
   She plays it through to the end, closes the lid, and lies down. So does the front row. Lou has it on tape, and it steadies everyone's hands.
-  => gain Metronome; end
+  => gain Miss Ferrier's Tape; end
 * Go through the bedrooms and the safe.
   You tiptoe out with eleven suitcases. For weeks you catch yourself humming it, and waiting for the note.
   => gain Carbon Copy, +10000 coins; end
@@ -231,4 +231,4 @@ kovac? All I ask is that nobody consults me. Even if they're holding it wrong. T
   => gain Bunting, +10000 coins; end
 * Move the firing range next to the deckchair.
   kovac: ELBOW! Oh, give it here. Right, you shower, from the beginning. Somebody burn that jigsaw, it's nearly all sky.
-  => gain Metronome; end
+  => gain Elbows In; end

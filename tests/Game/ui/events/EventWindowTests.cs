@@ -1,0 +1,120 @@
+using Ostra.Playtest;
+using static Ostra.Playtest.GameSession;
+
+namespace Ostra.Tests;
+
+public class EventWindowTests
+{
+    static GameSession InTown()
+    {
+        var game = Start();
+        game.StartRun();
+        return game;
+    }
+
+    [Fact]
+    public void TheStartTipShowsOnlyCardsThatCanBeHad() => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        OpenEvent(EventOf("Goat"));
+        Assert.Equal(("Muck Heap", false), (game.TextOf("card1.name"), game.Has("card2")));
+        game.Tap("cancelBtn");
+
+        OpenEvent(EventOf("Duchess"));
+        Assert.True(game.Has("card2"));
+        game.Tap("cancelBtn");
+
+        ChallengeLogic.s_RewardIdAndNum.Clear();
+        OpenEvent(EventOf("ClosingTime"));
+        Assert.False(game.Has("card1") || game.Has("card2"));
+        game.Tap("startBtn");
+        game.ReadStory();
+        Assert.Equal((false, null, 1), (game.Has(RewardDraw), RdmEventLogic.CurDoingEvent, RdmEventLogic.SucceedCount));
+    });
+
+    [Fact]
+    public void ADialogueThatCannotBeLoadedAbandonsItsEvent() => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        foreach (string name in new[] { "Nowhere", "", "../Dialogues/Goat" })
+        {
+            game.StartStory("Goat");
+            UIWindows.ShowEventDialogueWin(RdmEventLogic.CurDoingEvent!, name);
+            Assert.Equal((false, null, 0), (game.Has(StoryWindow), RdmEventLogic.CurDoingEvent, RdmEventLogic.SucceedCount));
+            Assert.Contains(game.TakeErrors(), line => line.Message.Contains($"'{name}'"));
+            Assert.True(game.TryWait(() => AudioSystem.Instance!.BGMAudio.IsPlaying, 2));
+        }
+    });
+
+    [Fact]
+    public void APromptOffersItsOwnChoicesAndMissingRowsArePassedOver() => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        game.StartStory("Goat");
+        var (first, second) = (Prompt("{#Ar}", "hidden", "shown"), Prompt("{#c1,200} {#c9,1}{#n}{#c}", "left", "right"));
+        first.ExtraVars["unselect"] = "0,1";
+        first.Comments[2].Next = 1;
+        RdmEventLogic.CurDoingEvent!.m_EventInfo.m_strReward = "reward 1006,77777,3008";
+        DialogueRunner.Begin(new DialogueTree([first, second]));
+        game.Wait(1);
+        Assert.Equal(("+600 coins\n+80 food", "shown"), (game.TextOf("ContentText"), Choices()));
+
+        game.Choose(0);
+        game.Wait(1);
+        Assert.Equal("left right", Choices());
+        Assert.EndsWith($"power of {GameFunc.ParseNum((int)(2 * GamingLogic.BloodMoonData.m_bloodmoonTotalFight))}. {{#c9,1}}\n{{#c}}", game.TextOf("ContentText"));
+
+        static DialogueNode Prompt(params string[] texts) => new() { IsPlayer = true, Comments = [.. texts.Select(text => new Comment(text))] };
+        static string Choices() => string.Join(' ', Screen.Match("discriptText").Select(text => text.Text));
+    });
+
+    [Fact]
+    public void TheDrawTakesOneAnswerAndShowsBothCardsAgain() => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        ChallengeLogic.AddCurBloodValue(-30);
+        int blood = ChallengeLogic.CurBloodValue;
+        EventOf("ClosingTime").m_eventRewardRole = 999;
+        game.StartStory("ClosingTime");
+        game.ReadStory();
+        var (none, take) = (game.Reach("noneBtn"), game.Reach("reward1.cardBtn"));
+        foreach (var point in new[] { none, none, take })
+            game.TapAt(point);
+        game.Wait(2);
+        Assert.Equal((blood + 8, 0, 1), (ChallengeLogic.CurBloodValue, RdmEventLogic.m_curRewardList.Count, RdmEventLogic.SucceedCount));
+
+        game.StartStory("NightShift");
+        game.ReadStory();
+        game.Tap("reward2.cardBtn");
+        game.TapAt(take);
+        game.TapAt(none);
+        game.Wait(2);
+        Assert.Equal((blood + 8, 1, 2), (ChallengeLogic.CurBloodValue, RdmEventLogic.m_curRewardList.Count, RdmEventLogic.SucceedCount));
+
+        game.ReadOn();
+        game.StartStory("AngelsShare");
+        game.ReadStory();
+        Assert.Equal([1, 1], new[] { "reward1.card", "reward2.card" }.Select(card => game.Get(card).Alpha));
+        game.AnswerDraw("reward2.cardBtn");
+        game.ExpectNoErrors();
+    });
+
+    [Fact]
+    public void ARolledCardShowsTheValueThatItGrants() => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        const int SawBlade = 104, SeedPotatoes = 105;
+        foreach (int id in ChallengeLogic.s_RewardIdAndNum.Keys.Except([SawBlade, SeedPotatoes]).ToList())
+            ChallengeLogic.s_RewardIdAndNum[id] = 0;
+        var row = EventOf("ClosingTime");
+        row.m_eventRewardPoolId = 1;
+
+        OpenEvent(row);
+        string[] shown = [game.TextOf("card1.describe"), game.TextOf("card2.describe")];
+        game.Tap("startBtn");
+        game.ReadStory();
+        Assert.Equal(shown, new[] { game.TextOf("reward1.describe"), game.TextOf("reward2.describe") });
+        game.AnswerDraw();
+        Assert.Contains($" {RdmEventLogic.m_curRewardList.Single().m_randonValue}%", shown[0]);
+    });
+}

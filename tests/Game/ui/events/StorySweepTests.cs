@@ -1,0 +1,110 @@
+using System.Text.RegularExpressions;
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+/// <summary>Plays every path of every shipped dialogue through the windows, so a new story is covered by being added.</summary>
+public class StorySweepTests
+{
+    [Fact]
+    public void EveryPathEndsItsEventAndGivesWhatItSays() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        game.StartRun();
+        game.FrameTime = 0.1f;
+        GameSession.Arm((112, 20));
+
+        foreach (var row in StaticData.RdmEventDataMgr.m_dicEvent.Values)
+        {
+            string[] outcomes = [.. row.m_strChallenge.Split(',').Skip(2)];
+            foreach (string dialogue in outcomes.Prepend(row.m_dialougeName))
+            {
+                // Each reading follows one list of choices, and notes the turnings that it passes by.
+                for (var paths = new Stack<int[]>([[]]); paths.TryPop(out int[]? path);)
+                {
+                    List<int> taken = [];
+                    Play(game, row, dialogue, isWin: dialogue == outcomes.FirstOrDefault(), choices =>
+                    {
+                        for (int other = 1; other < choices && taken.Count >= path.Length; other++)
+                            paths.Push([.. taken, other]);
+                        taken.Add(path.ElementAtOrDefault(taken.Count));
+                        return taken[^1];
+                    });
+                }
+            }
+        }
+        game.ExpectNoErrors();
+    });
+
+    static void Play(GameSession game, RdmEventInfo row, string dialogue, bool isWin, Func<int, int> choose)
+    {
+        Restock();
+        GameSession.OpenEvent(row);
+        game.Wait(0.3f);
+        AssertAllTextsFit(dialogue);
+        game.Tap("startBtn");
+        if (dialogue != row.m_dialougeName)
+        {
+            RdmEventLogic.IsChallenge = isWin && row.m_eventRewardPoolId > 0;
+            UIWindows.ShowEventDialogueWin(RdmEventLogic.CurDoingEvent!, dialogue);
+        }
+
+        var before = Holdings();
+        string told = "";
+        game.ReadStory(choose, page =>
+        {
+            told += page.ShownText + '\n';
+            AssertAllTextsFit(dialogue);
+        });
+        Assert.DoesNotContain("{#", told);
+        if (RdmEventLogic.CurDoingEvent is not null && !game.Has(GameSession.RewardDraw))
+        {
+            LeaveChallenge(game, row);
+            return;
+        }
+
+        game.Wait(0.2f);
+        AssertAllTextsFit(dialogue);
+        var after = Holdings();
+        Assert.Equal((dialogue, Promised(told, "coins"), Promised(told, "food"), Regex.Count(told, "Card: ")),
+            (dialogue, after.Coins - before.Coins, after.Food - before.Food, after.Cards - before.Cards));
+        Assert.Equal((dialogue, row.m_eventRewardPoolId > 0 && (isWin || row.m_strChallenge == "")), (dialogue, game.Has(GameSession.RewardDraw)));
+
+        game.AnswerDraw();
+        Assert.Null(RdmEventLogic.CurDoingEvent);
+        game.ReadOn();
+    }
+
+    /// <summary>The path has started the event's challenge, whose outcomes are read on their own.</summary>
+    static void LeaveChallenge(GameSession game, RdmEventInfo row)
+    {
+        if (row.m_type == RdmEventType.Work)
+        {
+            game.WaitForCardTurn();
+            game.AbandonCardBattle();
+            return;
+        }
+        game.PlayFight();
+        game.WaitFor(GameSession.StoryWindow);
+        game.ReadStory();
+        Assert.Null(RdmEventLogic.CurDoingEvent);
+    }
+
+    /// <summary>A run starts each event once; the sweep starts it once for each path.</summary>
+    static void Restock()
+    {
+        foreach (var entry in StaticData.RdmEventDataMgr.m_listDrawPoolInfo)
+            ChallengeLogic.s_RewardIdAndNum[entry.m_id] = entry.m_rewardWeight;
+    }
+
+    static (float Coins, float Food, int Cards) Holdings() =>
+        (GamingLogic.CurCoin, GamingLogic.CurFood, RdmEventLogic.m_HoldEventCardList.Sum(card => card.m_Count));
+
+    static float Promised(string told, string what) => Regex.Matches(told, $@"([+-][\d,]+) {what}").Sum(match => int.Parse(match.Groups[1].Value.Replace(",", "")));
+
+    static void AssertAllTextsFit(string dialogue)
+    {
+        var cramped = Screen.Shown().OfType<TextField>().Where(text => text.Overflows && Stage.Root.Children.OfType<Window>().Any(text.IsInside));
+        Assert.Empty(cramped.Select(text => $"{dialogue}: {text.ShownText}"));
+    }
+}
