@@ -25,7 +25,7 @@ public class TableStepTests
     [InlineData("plots/relief-column.yaml", "month: 7", "month: 6", "error: month 7 of plot 1 has no BGDialogue line")]
     public void WrongContentIsReportedWhereItStands(string file, string right, string wrong, string complaint)
     {
-        using var content = CopyOfTables();
+        using var content = CopyOf("tables");
         string path = content.File("tables/" + file);
         Assert.Matches(right, File.ReadAllText(path));
         File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), right, wrong));
@@ -38,7 +38,7 @@ public class TableStepTests
     [Fact]
     public void ARowIsWrittenLittleEndianWithCountedUtf8Texts()
     {
-        using var content = CopyOfTables();
+        using var content = CopyOf("tables");
         File.WriteAllText(content.File("tables/storehouse.csv"), "price,to,from\n258,300,101\n");
         File.WriteAllText(content.File("tables/modes.csv"), "mode,name,difficulty\nDamage,é,2\n");
 
@@ -56,11 +56,11 @@ public class TableStepTests
         return context;
     }
 
-    static TempFolder CopyOfTables()
+    internal static TempFolder CopyOf(params string[] folders)
     {
         string source = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../content"));
         var copy = new TempFolder();
-        foreach (string file in Directory.GetFiles(Path.Combine(source, "tables"), "*", SearchOption.AllDirectories))
+        foreach (string file in folders.SelectMany(folder => Directory.GetFiles(Path.Combine(source, folder), "*", SearchOption.AllDirectories)))
         {
             string target = copy.File(Path.GetRelativePath(source, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);

@@ -13,13 +13,9 @@ sealed class StoryStep : IContentStep
 
     public void Run(BuildContext context)
     {
-        if (context.Tables is { } tables)
-            Build(tables);
-    }
+        if (context.Tables is not { } tables)
+            return;
 
-    public static void Build(TableSet tables)
-    {
-        var context = tables.Context;
         int errorsBefore = context.Errors.Count;
         var cast = ReadCast(tables);
         var stories = new Dictionary<string, Story>();

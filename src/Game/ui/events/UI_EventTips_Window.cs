@@ -39,6 +39,9 @@ sealed class UI_EventTips_Window : Window
         Content.Get("cancelBtn").Clicked += () =>
         {
             Hide();
+            // A card battle's retry comes back here with both its own music and the town's stopped.
+            if (AudioSystem.Instance?.BGMAudio.IsPlaying == false)
+                RdmEventLogic.RestoreMusic();
             RdmEventLogic.OnEventEnd(true);
         };
     }

@@ -48,7 +48,7 @@ public class EventRunTests
 
             MeetDuchess(game);
             game.PlayCardBattle();
-            game.Tap("WinPage.\"Skip\"");
+            game.Tap("winSkip");
             game.ReadStory();
             game.AnswerDraw();
             game.PlayOn();
@@ -95,7 +95,7 @@ public class EventRunTests
         for (game.WaitForCardTurn(); game.EndCardTurn();)
         {
         }
-        game.Tap("FailPage.\"Accept\"");
+        game.Tap("btnGoOn");
         game.ReadStory();
         game.PlayOn();
         Assert.Equal(((1, 3), 1), (GamingLogic.CurTime, RdmEventLogic.GetHoldEventCard(DogsDinner)?.Count));

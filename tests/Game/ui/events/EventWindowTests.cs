@@ -62,7 +62,7 @@ public class EventWindowTests
         game.Choose(0);
         game.Wait(1);
         Assert.Equal("left right", Choices());
-        Assert.EndsWith($"power of {GameFunc.ParseNum((int)(2 * GamingLogic.BloodMoonData.m_bloodmoonTotalFight))}. {{#c9,1}}\n{{#c}}", game.TextOf("ContentText"));
+        Assert.EndsWith($"power of {GameFunc.ParseNum((int)(2 * GamingLogic.BloodMoonData.m_bloodmoonTotalFight))}.[/color][/b] {{#c9,1}}\n{{#c}}", game.TextOf("ContentText"));
 
         static DialogueNode Prompt(params string[] texts) => new() { IsPlayer = true, Comments = [.. texts.Select(text => new Comment(text))] };
         static string Choices() => string.Join(' ', Screen.Match("discriptText").Select(text => text.Text));
@@ -73,7 +73,7 @@ public class EventWindowTests
     {
         using var game = InTown();
         ChallengeLogic.AddCurBloodValue(-30);
-        int blood = ChallengeLogic.CurBloodValue;
+        int blood = ChallengeLogic.CurSelfBlood;
         EventOf("ClosingTime").m_eventRewardRole = 999;
         game.StartStory("ClosingTime");
         game.ReadStory();
@@ -81,7 +81,7 @@ public class EventWindowTests
         foreach (var point in new[] { none, none, take })
             game.TapAt(point);
         game.Wait(2);
-        Assert.Equal((blood + 8, 0, 1), (ChallengeLogic.CurBloodValue, RdmEventLogic.m_curRewardList.Count, RdmEventLogic.SucceedCount));
+        Assert.Equal((blood + 8, 0, 1), (ChallengeLogic.CurSelfBlood, RdmEventLogic.m_curRewardList.Count, RdmEventLogic.SucceedCount));
 
         game.StartStory("NightShift");
         game.ReadStory();
@@ -89,7 +89,7 @@ public class EventWindowTests
         game.TapAt(take);
         game.TapAt(none);
         game.Wait(2);
-        Assert.Equal((blood + 8, 1, 2), (ChallengeLogic.CurBloodValue, RdmEventLogic.m_curRewardList.Count, RdmEventLogic.SucceedCount));
+        Assert.Equal((blood + 8, 1, 2), (ChallengeLogic.CurSelfBlood, RdmEventLogic.m_curRewardList.Count, RdmEventLogic.SucceedCount));
 
         game.ReadOn();
         game.StartStory("AngelsShare");
