@@ -49,6 +49,8 @@ sealed partial class GameSession
         var speech = hint.Get("speech").RootBounds;
         if (!Stage.Root.RootBounds.Contains(speech))
             throw Failure($"{hint.LayoutName} speaks off the screen");
+        if (hint.Data is string lit && hint.Get("lit").Width == 0)
+            throw Failure($"{hint.LayoutName} finds no {lit} to light");
 
         foreach (var follower in GuideLogic.CurGuide!.CurHandler!.FollowerList ?? [])
         {

@@ -12,58 +12,56 @@ sealed class GuideHint
     readonly Widget m_Pointer;
     readonly Widget m_LitBox;
     readonly Widget? m_Lit;
-    readonly List<Widget> m_Frames;
-    readonly float m_RestingY;
+    readonly Widget[] m_Frames;
 
-    /// <param name="frames">The frames that have a target; the pointer goes to the first.</param>
-    public GuideHint(Component root, List<Widget> frames, bool asksForTap)
+    public GuideHint(Component root, List<GuideFollower> framed)
     {
-        (m_Root, m_Frames) = (root, frames);
+        m_Root = root;
+        m_Frames = [.. framed.Select(follower => follower.Frame!)];
         m_Speech = root.Get("speech");
         m_Pointer = root.Get("pointer");
         m_LitBox = root.Get("lit");
-        m_Lit = FindLit(root.Data as string);
-        m_RestingY = m_Speech.Y;
-        m_Pointer.Visible = frames.Count > 0 || m_Lit != null;
-        root.Get<Shape>("veil").Cutouts = [m_LitBox, .. frames];
-        root.GetController("asks").Page = asksForTap ? "tap" : "read";
+        m_Lit = (root.Data as string)?.Split(' ').Select(name => FindLit(name, framed.FirstOrDefault()?.Target)).FirstOrDefault(lit => lit != null);
+
+        m_Pointer.Visible = framed.Count > 0 || m_Lit != null || m_LitBox.Width > 0;
+        m_LitBox.Visible = framed.Count == 0 && m_Pointer.Visible;
+        root.Get<Shape>("veil").Cutouts = [m_LitBox, .. m_Frames];
+        root.GetController("asks").Page = framed.Exists(follower => follower.CanClick) ? "tap" : "read";
+        root.Text = root.Text!.Replace("[b]", "[b][color=#8A2A12]").Replace("[/b]", "[/color][/b]");
     }
 
     public void Arrange()
     {
-        var lit = m_Lit?.RootBounds ?? SKRect.Empty;
-        (m_LitBox.Position, m_LitBox.Size) = (new Vector2(lit.Left, lit.Top), new Vector2(lit.Width, lit.Height));
         if (!m_Pointer.Visible)
             return;
+        if (m_Lit?.RootBounds is { } box)
+            (m_LitBox.Position, m_LitBox.Size) = (new Vector2(box.Left, box.Top), new Vector2(box.Width, box.Height));
 
-        var target = m_Frames.Count > 0 ? m_Frames[0].RootBounds : lit;
-        bool fromBelow = target.Bottom + Gap + m_Pointer.Height < m_Root.Height * 0.8f;
+        var target = (m_Frames.Length > 0 ? m_Frames[0] : m_LitBox).RootBounds;
+        bool fromBelow = target.Bottom + Gap + m_Pointer.Height < m_Root.Height * 0.9f;
         m_Pointer.Rotation = fromBelow ? 0 : 180;
         m_Pointer.Position = new Vector2(target.MidX - m_Pointer.Width / 2, fromBelow ? target.Bottom + Gap : target.Top - Gap - m_Pointer.Height);
 
-        var framed = SKRect.Union(target, m_Pointer.RootBounds);
+        var busy = SKRect.Union(target, m_Pointer.RootBounds);
         foreach (var frame in m_Frames)
-            framed = SKRect.Union(framed, frame.RootBounds);
+            busy = SKRect.Union(busy, frame.RootBounds);
+        if (m_LitBox.Width > 0)
+            busy = SKRect.Union(busy, m_LitBox.RootBounds);
 
-        // Where there is no room beside all that is lit, only the frames are spared.
-        m_Speech.Y = PlaceBeside(m_Lit == null ? framed : SKRect.Union(framed, lit)) ?? PlaceBeside(framed) ?? m_RestingY;
+        // Beside a sheet too tall to leave her room, she stands at the edge of the screen that is further from the target.
+        float y = busy.Top > m_Root.Height - busy.Bottom ? busy.Top - Gap - m_Speech.Height : busy.Bottom + Gap;
+        float lowest = m_Root.Height - m_Speech.Height - Gap;
+        m_Speech.Y = y >= Gap && y <= lowest ? y : target.MidY > m_Root.Height / 2 ? Gap : lowest;
     }
 
-    /// <summary>The speaker's top when she stands just above or below an area, on its roomier side; null when she does not fit.</summary>
-    float? PlaceBeside(SKRect area)
+    /// <summary>The part of that name around the target; without a target, the one on the topmost screen that has it.</summary>
+    static Widget? FindLit(string name, Widget? target)
     {
-        float y = area.Top > m_Root.Height - area.Bottom ? area.Top - Gap - m_Speech.Height : area.Bottom + Gap;
-        return y >= 0 && y + m_Speech.Height <= m_Root.Height ? y : null;
-    }
-
-    static Widget? FindLit(string? path)
-    {
-        if (path?.Split('.', 2) is not [var screen, var child])
-            return null;
-        var lit = Stage.Root.Children.Select(layer => (layer as Window)?.Content ?? layer as Component)
-            .LastOrDefault(layer => layer?.LayoutName == screen)?.Find(child);
-        if (lit == null)
-            Log.Error($"A hint lights {path}, which is not on the screen");
-        return lit;
+        for (var around = target; around != null; around = around.Parent)
+        {
+            if (around.Name == name || around.LayoutName == name)
+                return around;
+        }
+        return Stage.Root.Children.Select(layer => ((layer as Window)?.Content ?? layer as Component)?.Find(name)).LastOrDefault(part => part is { IsOnScreen: true });
     }
 }

@@ -56,6 +56,7 @@ static class GuideLogic
         {
             m_IsLoaded = true;
             UIMgr.LoadUIAsync(UIPkgNames.PKG_GUIDE, OnPackageLoaded);
+            MainCoroutine.Instance.StartRoutine(ShieldSync());
         }
         else if (m_GuideWindows != null)
         {
@@ -103,6 +104,13 @@ static class GuideLogic
 
     static GuideStep? Running(GuideType type, byte subType) =>
         m_DoingGuideDict?.GetValueOrDefault(type) is { } guide && guide.SubType == subType ? guide : null;
+
+    /// <summary>A tap before the overlay is there could open a window that the guide cannot close.</summary>
+    static IEnumerator ShieldSync()
+    {
+        using var shield = Stage.Root.AddChild(new Shape { Size = Stage.Root.Size, SortingOrder = UILayer.Guide });
+        yield return UIMgr.WaitForLoadSync(UIPkgNames.PKG_GUIDE);
+    }
 
     static void OnPackageLoaded(Package package)
     {

@@ -57,7 +57,7 @@ sealed class UIGuideWindow : Window
         if (hint?.Find("speech") == null)
             return;
 
-        m_Arrangement = new GuideHint(hint, [.. m_Framed.Select(follower => follower.Frame!)], asksForTap: !m_AnyTapFinishes);
+        m_Arrangement = new GuideHint(hint, m_Framed);
         m_Settling = SettleSeconds;
         if (!m_WasDimmed)
             hint.GetTransition("dim").Play();

@@ -94,7 +94,8 @@ sealed class UI_Gaming_RoleInfoCtrl : UIBase
 
     public void PlayChallengeTipsTran()
     {
-        if (!m_isOpenChallenge || !GamingLogic.s_IsFirstShowBloodTips)
+        // In a lesson the tip would lie over the figures that are being pointed at.
+        if (!m_isOpenChallenge || !GamingLogic.s_IsFirstShowBloodTips || GuideLogic.IsGuiding)
             return;
         m_TipsTransition.Play();
         GamingLogic.s_IsFirstShowBloodTips = false;

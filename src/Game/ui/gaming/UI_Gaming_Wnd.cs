@@ -72,6 +72,7 @@ sealed partial class UI_Gaming_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
             Listen(true);
         m_PageCtrl.Index = MapPage;
         m_RoleCtrl.OnShow();
+        m_DialoguePage.RootComponent.Visible = !GuideLogic.IsGuiding;
         RefreshAll();
         RegisterGuideSteps();
     }

@@ -77,14 +77,17 @@ static partial class UIWindows
         {
             Hide();
             var (name, deaths) = (m_SelectHouseInfo.m_PointInfo.m_name, result.m_nDeathHumanCount);
-            if (!result.m_IsSuc)
+            if (result.m_IsSuc)
+            {
+                var report = Tips.Get(deaths > 0 ? "Bloodmoon_Attack_Suc_Death" : "Bloodmoon_Attack_Suc", name, deaths);
+                FightReport.Show(result, report, true, GamingLogic.OnAfterBloodmonndWindows);
+            }
+            else
             {
                 FightReport.Show(result, Tips.Get("Bloodmoon_Attack_Fail", GamingLogic.s_nCurMonth, GamingLogic.s_nCurWeek, name), true, () => LoseHouse(deaths));
-                return;
             }
 
-            var report = Tips.Get(deaths > 0 ? "Bloodmoon_Attack_Suc_Death" : "Bloodmoon_Attack_Suc", name, deaths);
-            FightReport.Show(result, report, true, GamingLogic.OnAfterBloodmonndWindows);
+            // A lost lesson must end too: the overlay takes every tap until it does.
             if (GamingLogic.Lesson == LoopGuideType.Fight)
                 LoopGuideType.Fight.Show(LessonEndStep);
         }
