@@ -21,6 +21,22 @@ sealed partial class GameSession
         Tap(s_LessonRows[(int)lesson]);
     }
 
+    /// <summary>Starts runs and gives them up until their points pay for a first talent, which sets off the talent guide.</summary>
+    public void EarnFirstTalent()
+    {
+        for (int runs = 0; !PlayerLogic.EnableTalent; runs++)
+        {
+            if (runs == 5)
+                throw Failure("five runs do not pay for a talent");
+            StartRun();
+            Tap("SettingBtn");
+            Tap("back");
+            Tap(WaitFor("GetBtn"));
+            Tap(WaitFor("getBtn"));
+            WaitFor("View_Home");
+        }
+    }
+
     /// <summary>Follows the hints until no guide runs, or until the named hint is up, and returns the names of those it passed.</summary>
     /// <param name="read">Looks at each hint before it is tapped.</param>
     public List<string> FollowGuide(Action<string>? read = null, string? until = null)

@@ -18,6 +18,8 @@ sealed class GuideTour : Tour
             Game.StartLesson(lesson);
             Follow();
         }
+        Game.EarnFirstTalent();
+        Follow();
     }
 
     void Follow() => Game.FollowGuide(step => Shot(step, settle: 0.5f));

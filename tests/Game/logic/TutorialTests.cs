@@ -1,0 +1,110 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+public class TutorialTests
+{
+    static IEnumerable<string> Steps(string guide, int first, int last) => Enumerable.Range(first, last - first + 1).Select(step => $"guide_{guide}_{step}");
+
+    static IEnumerable<string> FoodSteps => [.. Steps("1_0", 0, 5), .. Steps("1_0", 7, 11)];
+
+    static void AssertAtHome(GameSession game)
+    {
+        game.Wait(0.5f);
+        Assert.Equal(["View_Home"], Screen.Layers());
+        Assert.False(GamingLogic.IsGaming);
+        game.ExpectNoErrors();
+    }
+
+    [Fact]
+    public void ANewcomerIsLedThroughEveryGuideToTheChestAndTheTelephone() => Fresh.Run(() =>
+    {
+        using var game = new GameSession { FrameTime = 1 / 30f };
+        game.Host.IsNetworkReachable = true;
+        game.AgreeAndStart();
+
+        // What Edith says has happened must have happened.
+        Dictionary<string, (float Food, float Coins)> stock = [];
+        List<string> Follow() => game.FollowGuide(step =>
+        {
+            stock[step] = (GamingLogic.CurFood, GamingLogic.CurCoin);
+            if (step == "guide_1_3_13")
+                Assert.True(game.Has("commonOkWindows"), "the fight is won without losses");
+        });
+
+        Assert.Equal([.. Steps("0_1", 0, 3), .. FoodSteps, .. Steps("0_1", 4, 6)], Follow());
+        Assert.True(stock["guide_1_0_10"].Food > stock["guide_1_0_1"].Food);
+        foreach (var (lesson, last) in new[] { (LoopGuideType.MakeMoney, 13), (LoopGuideType.Search, 14), (LoopGuideType.Fight, 13) })
+        {
+            AssertAtHome(game);
+            game.StartLesson(lesson);
+            Assert.Equal(Steps($"1_{(int)lesson}", 0, last), Follow());
+        }
+        Assert.True(stock["guide_1_1_12"].Coins > stock["guide_1_1_1"].Coins);
+        Assert.True(stock["guide_1_2_13"].Coins > stock["guide_1_2_12"].Coins);
+        AssertAtHome(game);
+        Assert.False(game.Has("firstWinBtn") || game.Has("telephoneBtn"));
+
+        game.EarnFirstTalent();
+        Assert.Equal(Steps("0_2", 0, 12), Follow());
+        game.Tap("TalentWindow.closeBtn");
+        AssertAtHome(game);
+        Assert.True(game.CanTap("firstWinBtn"));
+        game.Tap("telephoneBtn");
+        game.ExpectNoErrors();
+    });
+
+    [Fact]
+    public void QuittingInALessonLeavesNoRunAndTheLessonCanBeTakenAgain()
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            game.AgreeAndStart();
+            game.FollowGuide(until: "guide_1_0_10");
+        });
+        Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(home);
+            AssertAtHome(game);
+            game.StartLesson(LoopGuideType.GetFood);
+            Assert.Equal(FoodSteps, game.FollowGuide());
+            AssertAtHome(game);
+
+            game.StartRun();
+            Assert.True(game.Has("npcArea"));
+        });
+        Fresh.Run(() =>
+        {
+            // A lesson's end deletes the saved run, so none may start before that has been answered for.
+            using var game = GameSession.Start(home);
+            Assert.NotNull(HomeLogic.UnFinishGamingData);
+            game.TapAt(game.Get("shengcun").LocalToRoot(new Vector2(100)));
+            game.PressKey(Key.Escape);
+            Assert.True(game.Has("ContinueWindows"));
+            Assert.False(game.CanTap("shengcun"));
+        });
+    }
+
+    [Fact]
+    public void HastyTapsSkipNothingAndALostFightStillEndsItsLesson() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        game.FrameTime = 1 / 30f;
+        game.StartLesson(LoopGuideType.Fight);
+        game.FollowGuide(until: "guide_1_3_0");
+        game.TapAt(Stage.Root.Size / 2);
+        game.TapAt(Stage.Root.Size / 2);
+        Assert.Equal("guide_1_3_1", GuideLogic.Overlay!.Hint!.LayoutName);
+
+        game.Host.Resize(900, 400);
+        game.FollowGuide(until: "guide_1_3_8");
+        GamingLogic.BloodMoonData.m_EmeryHp *= 100;
+        game.FollowGuide(until: "guide_1_3_13");
+        Assert.True(game.Has("WarDamagerWindows"));
+        game.FollowGuide();
+        AssertAtHome(game);
+    });
+}
