@@ -51,6 +51,7 @@ public class TutorialTests
         AssertAtHome(game);
         Assert.True(game.CanTap("firstWinBtn"));
         game.Tap("telephoneBtn");
+        game.WaitFor("IdleWindows");
         game.ExpectNoErrors();
     });
 
