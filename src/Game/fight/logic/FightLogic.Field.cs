@@ -22,11 +22,18 @@ static partial class FightLogic
             s_CurScene.SetZombieTgt(zombie);
     }
 
-    public static void SelectGirdItem(LayoutGridItem item) => s_UIWnd.SelectGridItem(item);
+    /// <summary>The field takes touches while the first fight's view is still loading; those are dropped.</summary>
+    public static void SelectGirdItem(LayoutGridItem item)
+    {
+        if (s_UIWnd.IsCreated)
+            s_UIWnd.SelectGridItem(item);
+    }
 
     /// <param name="needWait">The touch may have been on the grid panel's own button, which must get its click first.</param>
     public static void CancelOperate(bool needWait)
     {
+        if (!s_UIWnd.IsCreated)
+            return;
         if (needWait)
             Timers.After(OperateEndDelay, EndOperateUnlessChoosing);
         else
