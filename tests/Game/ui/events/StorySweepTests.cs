@@ -33,6 +33,14 @@ public class StorySweepTests
                 }
             }
         }
+
+        foreach (var card in StaticData.RdmEventDataMgr.m_dicCard.Values)
+        {
+            UIWindows.ShowRewardWindow(card, "", _ => { });
+            game.Wait(0.5f);
+            AssertAllTextsFit(card.m_name);
+            game.TakeGainedCard();
+        }
         game.ExpectNoErrors();
     });
 
