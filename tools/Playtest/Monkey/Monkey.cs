@@ -22,16 +22,17 @@ sealed class Monkey(GameSession game, Random dice)
 
     public string Trail => string.Join(" | ", m_Trail);
 
+    bool IsRestless => Inputs - m_MilestoneAt > Restless;
+
     public void Act()
     {
-        bool restless = Inputs - m_MilestoneAt > Restless;
-        m_Trail.Enqueue(restless && dice.Next(3) == 0 && PressOn() is { } way ? way : Fidget());
+        m_Trail.Enqueue(IsRestless && dice.Next(3) == 0 && PressOn() is { } way ? way : Fidget());
         if (m_Trail.Count > 6)
             m_Trail.Dequeue();
 
         // Half of all inputs follow at once, in the middle of whatever the last one set moving.
         if (dice.Next(2) == 0)
-            game.Wait(dice.NextSingle() * (restless ? 1.5f : 0.7f));
+            game.Wait(dice.NextSingle() * (IsRestless ? 1.5f : 0.7f));
         if (dice.Next(40) == 0)
             game.Host.Draw();
 
@@ -113,6 +114,10 @@ sealed class Monkey(GameSession game, Random dice)
         {
             // The ways out of a run would end most runs in their first week.
             if (control.Name is "SettingBtn" or "retry" or "back" && dice.Next(4) != 0)
+                continue;
+
+            // The deck editor closes only on a full deck, which taking cards out as often as putting them in seldom gives.
+            if (control.Name == "removeBtn" && IsRestless)
                 continue;
             var point = control.LocalToRoot(control.Size * new Vector2(0.1f + 0.8f * dice.NextSingle(), 0.1f + 0.8f * dice.NextSingle()));
             if (Stage.Root.RootBounds.Contains(point.X, point.Y) && Stage.Pick(point)?.IsInside(control) == true)
