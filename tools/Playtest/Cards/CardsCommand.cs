@@ -76,11 +76,11 @@ sealed class CardsCommand : ICommand
             ChallengeLogic.DeleteChallengeCard(sold);
     }
 
-    static IEnumerable<ChallengeCardInfo> Offers(GameSession game) => game.Get<ListView>("winCardList").Children.Cast<Component>()
+    public static IEnumerable<ChallengeCardInfo> Offers(GameSession game) => game.Get<ListView>("winCardList").Children.Cast<Component>()
         .Select(row => GameSession.CardOf(row.Get("card.cardName").Text!));
 
     // Each copy already held makes a card less wanted.
-    static ChallengeCardInfo? Pick(IEnumerable<ChallengeCardInfo> cards, string[]? wanted) => wanted == null
+    public static ChallengeCardInfo? Pick(IEnumerable<ChallengeCardInfo> cards, string[]? wanted) => wanted == null
         ? cards.MaxBy(card => card.m_power - 0.4f * Held(card))
         : cards.Where(card => Rank(card, wanted) >= 0).MinBy(card => Rank(card, wanted) + 5 * Held(card));
 
