@@ -70,17 +70,18 @@ public class PointerTests
             """);
         var heard = new List<string>();
         view.Get("item").Clicked += () => heard.Add("tap");
-        new LongPress(view.Get("item")).Fired += () => heard.Add("hold");
+        new LongPress(view.Get("item")) { Delay = 0.1f }.Fired += () => heard.Add("hold");
 
         game.Drag("amount", 210, 0);
         game.Tap("count");
         game.Type("4x2-09");
         game.Hold("item", 1);
         game.Tap("item");
+        game.Hold("item", 0.15f);
 
         Assert.Equal(7, view.Get<Slider>("amount").Value);
         Assert.Equal(700, view.Get("amount.bar").Width);
         Assert.Equal("420", view.Get("count").Text);
-        Assert.Equal(["hold", "tap"], heard);
+        Assert.Equal(["hold", "tap", "hold", "tap"], heard);
     }));
 }

@@ -1,13 +1,17 @@
 namespace Ostra.Toolkit;
 
-/// <summary>Fires when the pointer rests on a widget. A press that has fired is no tap.</summary>
+/// <summary>Fires when the pointer rests on a widget. A press that has fired is no tap, unless it was as brief as one.</summary>
 public sealed class LongPress
 {
     const float RestRadius = 40;
 
+    /// <summary>An ordinary mouse click can outlast a short delay.</summary>
+    const float LongestTap = 0.3f;
+
     readonly Widget m_Host;
     readonly Action m_Fire;
     Vector2 m_Start;
+    float m_StartTime;
     bool m_HasFired;
 
     public LongPress(Widget host)
@@ -30,7 +34,7 @@ public sealed class LongPress
 
     void Begin(PointerEvent e)
     {
-        m_Start = e.Position;
+        (m_Start, m_StartTime) = (e.Position, Clock.UnscaledTime);
         Timers.After(Delay, m_Fire);
     }
 
@@ -39,7 +43,6 @@ public sealed class LongPress
         if (!m_Host.IsOnScreen || Vector2.Distance(Stage.PointerPosition, m_Start) > RestRadius)
             return;
         m_HasFired = true;
-        Stage.CancelClick();
         if (Interval > 0)
             Timers.After(Interval, m_Fire);
         Fired?.Invoke();
@@ -51,6 +54,8 @@ public sealed class LongPress
         if (!m_HasFired)
             return;
         m_HasFired = false;
+        if (Clock.UnscaledTime - m_StartTime > LongestTap)
+            Stage.CancelClick();
         Ended?.Invoke();
     }
 }

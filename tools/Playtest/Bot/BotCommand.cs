@@ -34,10 +34,10 @@ sealed class BotCommand : ICommand
         string policy = args.Option("--policy") ?? "careful";
         var setup = RunSetup.Parse(args);
         using var game = GameSession.Start(seed: seed);
-        Player player = policy switch
+        PlainPlayer player = policy switch
         {
             "careful" => new CarefulPlayer(game, seed),
-            "idle" => new Player(game),
+            "idle" => new PlainPlayer(game),
             _ => throw new PlaytestException($"there is no policy {policy}"),
         };
         player.KeepsDiary = args.Contains("--diary");

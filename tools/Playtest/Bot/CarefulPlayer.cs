@@ -4,7 +4,7 @@ namespace Ostra.Playtest;
 /// A thoughtful person. They read from the logic only what some screen shows, and change nothing except by tapping.
 /// Coins go first to this month's blood moon, then to whatever repays itself soonest.
 /// </summary>
-sealed partial class CarefulPlayer(GameSession game, int seed) : Player(game)
+sealed partial class CarefulPlayer(GameSession game, int seed) : PlainPlayer(game)
 {
     readonly Random m_Whim = new(seed);
 

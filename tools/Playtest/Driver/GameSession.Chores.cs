@@ -51,6 +51,8 @@ sealed partial class GameSession
     public void Search(HouseInfo house, int people) => Changing(() => GamingLogic.HumanCount, -people, "a search", () =>
     {
         OpenHouse(house, GamingLogic.GetPartnerAdditionValue(PassiveSkillType.SearchProgram, -1) == 0 ? "search" : "ownerSearch");
+        if (!Has("HoldSearchWindow.curHumanCount"))
+            Tap("HoldSearchWindow.button_car");
         Enter("HoldSearchWindow.curHumanCount", people);
         Tap("button_search");
     });
@@ -119,6 +121,7 @@ sealed partial class GameSession
         Wait(2);
         Tap($"stronghold.{ship}");
         WaitFor("CardShopWindows");
+        Wait(2);
     }
 
     /// <summary>Buys or sells the nth card of the ship that is open.</summary>

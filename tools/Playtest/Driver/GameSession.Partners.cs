@@ -33,6 +33,9 @@ sealed partial class GameSession
         Tap($"{DrawWindow}.list[{row}].selectBtn");
         Tap("SelectCardShowPage.OkButton");
         Wait(0.5f);
+
+        // The button waits for the card to arrive.
+        WaitUntil(() => !TryTap("SelectCardShowPage.OkButton"), "the draw to close");
     }
 
     public void OpenDormitory(string tab)

@@ -1,7 +1,7 @@
 namespace Ostra.Playtest;
 
 /// <summary>Plays a run by ending its weeks and answering what must be answered. Subclasses put some thought into it.</summary>
-class Player(GameSession game)
+class PlainPlayer(GameSession game)
 {
     /// <summary>Windows only animate, so their frames can be long. Fights come out the same down to this rate.</summary>
     const float WindowFrame = 0.1f, FightFrame = 0.05f;
