@@ -5,6 +5,8 @@ namespace Ostra.Playtest;
 /// <summary>One walk through a part of the game, in a process of its own. Every subclass is found by itself.</summary>
 abstract partial class Tour
 {
+    const int SmallestFont = 30;
+
     readonly List<string> m_Problems = [];
     string m_Folder = "";
 
@@ -42,18 +44,31 @@ abstract partial class Tour
         var widget = Game.WaitFor(component);
         Game.Wait(settle);
         string name = $"{widget.PackageName}.{component}{(state is null ? "" : "." + state)}";
-        Game.Shot(Path.Combine(m_Folder, name + ".png"));
+        SaveWithoutToasts(widget, Path.Combine(m_Folder, name + ".png"));
 
         WindowsSeen.UnionWith(Stage.Root.Children.OfType<Window>().Select(window => window.GetType().Name));
         foreach (var text in Screen.Shown().OfType<TextField>().Where(Screen.InView))
         {
             if (text.Overflows)
                 m_Problems.Add($"{Screen.PathOf(text)} overflows its box: {text.ShownText}");
+            if (text.ShownText.Length > 0 && text.ShownFontSize < SmallestFont)
+                m_Problems.Add($"{Screen.PathOf(text)} is too small to read at {text.ShownFontSize:0.#}: {text.ShownText}");
             if (Unfilled().IsMatch(text.ShownText))
                 m_Problems.Add($"{Screen.PathOf(text)} shows a key or placeholder: {text.ShownText}");
         }
         if (Game.TakeErrors() is [_, ..] errors)
             m_Problems.Add($"before {name}: {GameSession.Describe(errors)}");
+    }
+
+    /// <summary>A tour moves faster than any player, so the toasts of earlier steps would lie over most of its pictures.</summary>
+    void SaveWithoutToasts(Widget subject, string path)
+    {
+        var toasts = Stage.Root.Children.OfType<Window>()
+            .Where(window => window is UIWindows.FadeTipWindows or UI_ChallenageAchieveGeted_Windows && window.Content != subject)
+            .Select(window => window.Content).ToList();
+        toasts.ForEach(toast => toast.Visible = false);
+        Game.Shot(path);
+        toasts.ForEach(toast => toast.Visible = true);
     }
 
     [GeneratedRegex(@"\{#?\w+\}|^[A-Za-z]+(_\w+)+$")]

@@ -99,7 +99,7 @@ static partial class GamingLogic
         var report = "";
         if (week.productDic.Count > 0)
         {
-            var lines = week.productDic.Select(product => Tips.Get("Result_Tips_Product", product.Key.m_name, GameFunc.ParseNum(product.Value)));
+            var lines = week.productDic.Select(product => Tips.Get("Result_Tips_Product", product.Key.m_name, GameFunc.ParseNum(product.Value), product.Key.m_strIcon));
             report = Tips.Get("Result_Tips", string.Concat(lines));
         }
         if (week.autoAddFood != 0)

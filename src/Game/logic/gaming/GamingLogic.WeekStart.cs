@@ -89,7 +89,7 @@ static partial class GamingLogic
         var news = string.Concat((GetCanDealItemList() ?? [])
             .Where(offer => offer.m_PriceType is ShopItemPriceType.Up or ShopItemPriceType.Down)
             .Select(offer => Tips.Get($"Shangpin{offer.m_StaticInfo.m_itemId}_{(int)offer.m_PriceType}")));
-        ShowReport(news == "" ? Tips.Get("Shangpin_Default") : news.Trim('\n'), AllEventEndEvent);
+        ShowReport(Tips.Get("Shangpin_Title") + (news == "" ? Tips.Get("Shangpin_Default") : news.Trim('\n')), AllEventEndEvent);
     }
 
     /// <summary>Plays, one after another, the recruit draws that a treasure grants at the start of a run.</summary>

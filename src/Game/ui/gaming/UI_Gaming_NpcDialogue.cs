@@ -25,7 +25,7 @@ sealed class UI_Gaming_NpcDialogue : UIBase
     {
         m_groupDialogueArea = rootCom.Get<Button>("dialogueArea");
         m_loaderNpc = rootCom.Get<Image>("npcIcon");
-        m_textNpcName = rootCom.Get<TextField>("npc");
+        m_textNpcName = m_groupDialogueArea.Get<TextField>("npc");
         m_AsideCtrl = rootCom.GetController("aside");
         m_tempEffectText = new TypingEffect(m_groupDialogueArea.Get<TextField>("title"));
         string name = Tips.Get("NPC_Default_Name");

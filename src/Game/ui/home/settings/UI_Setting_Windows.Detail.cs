@@ -45,7 +45,7 @@ sealed partial class UI_Setting_Windows
         void ShowPreview()
         {
             float percent = RunScore.PercentOf(BaseAchievementType.GameMode);
-            RootComponent.Get("talentCount").Text = $"{RunScore.Total(RunScore.PointsBeforeEvents(), percent / 100)}({percent}%)";
+            RootComponent.Get("talentCount").Text = $"{RunScore.Total(RunScore.PointsBeforeEvents(), percent / 100)} ({percent}%)";
 
             string? detail = GamingLogic.s_eModeType switch
             {
