@@ -101,7 +101,7 @@ public class TalentWindowTests
         }
 
         Assert.Equal(Enumerable.Range(0, 13), pageAtStep.Keys);
-        Assert.Equal(("Starting food", "Food from searches", "Haggling for cars"), (pageAtStep[5], pageAtStep[6], pageAtStep[9]));
+        Assert.Equal(("Extra starting food", "Food from searches", "Haggling for cars"), (pageAtStep[5], pageAtStep[6], pageAtStep[9]));
         Assert.False(GuideLogic.IsGuiding);
     });
 }
