@@ -9,7 +9,16 @@ sealed class TalentDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public TalentInfo? GetTalentInfoById(int talentId) => m_dicTalentInfo.GetValueOrDefault(talentId);
 
-    public TalentInfo? GetTalentInfoByType(TalentType type) => m_dicTalentInfo.Values.FirstOrDefault(talent => talent.m_Param == type);
+    public TalentInfo? GetTalentInfoByType(TalentType type)
+    {
+        // A plain loop: with a talent card held, fights and screens come here all the time.
+        foreach (var talent in m_dicTalentInfo.Values)
+        {
+            if (talent.m_Param == type)
+                return talent;
+        }
+        return null;
+    }
 
     public List<int>? GetTalentListByType(TalentDescription eType) => m_dicTalentType.GetValueOrDefault(eType);
 

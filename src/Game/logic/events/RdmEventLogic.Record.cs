@@ -20,6 +20,10 @@ static partial class RdmEventLogic
     public static void ApplayRecordData(RdmEventRecordData data)
     {
         Reset();
+
+        // A revived event offers the rewards it drew before. One that was taken and played in the lost week must be whole again.
+        foreach (var drawn in m_dicAllEventReward.Values.SelectMany(rewards => rewards))
+            drawn.m_isUsed = false;
         foreach (var row in data.SurplusEventList.Select(Table.GetEventInfoById).OfType<RdmEventInfo>())
             AddToPool(row);
         m_CurEnableEvent = data.CurEnableEvent;

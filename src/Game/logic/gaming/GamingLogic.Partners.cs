@@ -31,7 +31,7 @@ static partial class GamingLogic
         return drawn;
     }
 
-    static int DrawWeight(RoleNpcInfo npc) => s_dicPartner is null || s_dicPartner.ContainsKey(npc.m_ID)
+    static int DrawWeight(RoleNpcInfo npc) => s_dicPartner is not { Count: > 0 } || s_dicPartner.ContainsKey(npc.m_ID)
         ? CandidateWeight
         : (int)(DamageFactor(GameDamageType.LoveNew) * CandidateWeight);
 

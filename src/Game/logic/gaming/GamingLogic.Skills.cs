@@ -110,5 +110,6 @@ static partial class GamingLogic
         }
     }
 
-    static int StockBonus => (int)GetTalentValue(TalentType.AddInitialStock) + GetPartnerAdditionValue(PassiveSkillType.AddStock, -1);
+    /// <summary>Without talent cards: they add no room, and counting them would push the bought capacity below the first price tier.</summary>
+    static int StockBonus => (int)PlayerLogic.GetTalentValue(TalentType.AddInitialStock) + GetPartnerAdditionValue(PassiveSkillType.AddStock, -1);
 }

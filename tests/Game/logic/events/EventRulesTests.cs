@@ -112,6 +112,29 @@ public class EventRulesTests
     });
 
     [Fact]
+    public void AReviveGivesBackAPlayedCardAndKeepsTheStorehouseForSale() => Fresh.Run(() =>
+    {
+        using var game = StartWith();
+        Table.m_dicCard[TalentCard].m_skillList = [(int)TalentType.AddInitialStock, 4];
+        RdmEventLogic.AddOneEventCard(TalentCard, 1, 0);
+        game.EndWeek();
+        var plain = RunBed.House(RunBed.Sawmill).CurSearchPower;
+
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            Begin(Event(1, RdmEventType.Time, Pool));
+            RdmEventLogic.SelectOneReward(RdmEventLogic.GetCurEventRewardData(1)!.Find(reward => reward.RewardId == SearchCard)!);
+            RdmEventLogic.DrawRewardOver();
+            RdmEventLogic.UseOneCard(RdmEventLogic.GetHoldEventCard(SearchCard)!);
+            Assert.True(RunBed.House(RunBed.Sawmill).CurSearchPower > plain * 1.1f);
+
+            GamingLogic.Lose(false, "NullPoint");
+            game.Revive("relifeBtn");
+        }
+        Assert.NotNull(StockPrices.Current.PriceOf(1));
+    });
+
+    [Fact]
     public void RewardsNeedAChallengeOrACardAndSkippingBringsTheMusicBack() => Fresh.Run(() =>
     {
         using var game = StartWith();
