@@ -23,6 +23,13 @@ public class TableStepTests
     [InlineData("partners/deck.yaml", "grow .#12.%", "grow{#n}", "error: 'tip' must be free of {#n}")]
     [InlineData("partners/unlocked.yaml", "unlock: .item: 111,", "#", "error: exactly 10 partners must have no 'unlock'")]
     [InlineData("plots/relief-column.yaml", "month: 7", "month: 6", "error: month 7 of plot 1 has no BGDialogue line")]
+    [InlineData("idle-buildings.csv", @"(Manufacture,2),\d+", "$1,1", "error: 'output' must be above that of the row before")]
+    [InlineData("idle-buildings.csv", @"(Manufacture,3,\d+),\d+", "$1,1", "error: 'cost' must be above that of the row before")]
+    [InlineData("idle-buildings.csv", @"(Manufacture,1,\d+),0", "$1,1", "so one building must be free")]
+    [InlineData("idle-buildings.csv", @"Manufacture,60,.*\n", "", "error: not every building can reach this level")]
+    [InlineData("idle-boosts.csv", @"TotalFood,.*\n", "", "the total TotalFood has no tier")]
+    [InlineData("idle-boosts.csv", @"(HumanCount,0,\w+) \w+", "$1", "error: the tiers of a total name the same buildings")]
+    [InlineData("idle-boxes.csv", @"\n10,.*", "\n10,1:1 2:1 3:1 4:1 114:1", "error: a box's row shows 1 to 4 items")]
     public void WrongContentIsReportedWhereItStands(string file, string right, string wrong, string complaint)
     {
         using var content = CopyOf("tables");

@@ -55,7 +55,7 @@ public partial class BetweenRunsTests
         game.Tap("BackButton");
     }
 
-    /// <summary>Ends the year on the spot, rich enough for any daily task.</summary>
+    /// <summary>Skips to the last week, rich enough for any daily task, then ends it and fights its blood moon.</summary>
     static void Win(GameSession game)
     {
         ulong points = PlayerLogic.FreeTalentNum;
@@ -64,10 +64,11 @@ public partial class BetweenRunsTests
         (GamingLogic.CurCoin, GamingLogic.CurFood, GamingLogic.CurTime) = (90000, 2000, (12, 4));
         AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.ProductionCoin, 90000, 0);
         game.WaitFor("GetAchievementWindows");
-        GamingLogic.Result(true, false, null, EndType.Normal);
-        game.PlayOn(until: "GetBtn");
+        game.EndWeek(until: "GetBtn");
+        Assert.Equal(points, PlayerLogic.FreeTalentNum);
         TakeResult(game);
-        Assert.True(PlayerLogic.FreeTalentNum > points);
+        Assert.NotEqual(0UL, HomeLogic.s_WinTalentCount);
+        Assert.Equal(points + HomeLogic.s_WinTalentCount, PlayerLogic.FreeTalentNum);
         Assert.True(IdleLogic.GetTotalProductAddition() > 1);
     }
 
@@ -126,6 +127,8 @@ public partial class BetweenRunsTests
         game.Tap("confirmBtn");
         game.Tap("TalentWindow.closeBtn");
         Assert.Equal(3, PlayerLogic.s_TalentLevel);
+        ulong price = Enumerable.Range(1, 3).Aggregate(0UL, (sum, level) => sum + StaticData.TalentMgr.GetTalentLevelExpend(level));
+        Assert.Equal(PlayerLogic.s_TotalTalentNum - price, PlayerLogic.FreeTalentNum);
     }
 
     static void ResetTalents(GameSession game)

@@ -54,6 +54,17 @@ public class StartupTests
         });
     }
 
+    [Fact]
+    public void ADamagedEntryAmongTheFinishedGuidesIsSkipped() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        File.WriteAllText(GameFunc.GetWritableDir() + AssetBundleDir.USER_DATA_FILENAME, CryptConvert.Encrypt("FinishedGuides=1;oops;300;2;"));
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+        Assert.True(GuideLogic.CheckOnceGuideFinish());
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -61,8 +72,11 @@ public class StartupTests
     {
         using var game = new GameSession();
         string profile = GameFunc.GetWritableDir() + AssetBundleDir.USER_DATA_FILENAME;
-        string stored = CryptConvert.Encrypt("FinishedGuides=1;oops;");
+        string stored = CryptConvert.Encrypt("FirstWinBoxReward=1,3;");
         File.WriteAllText(profile, stored);
+
+        // Start-up pays the box that was left open, and fails as it announces that.
+        Messenger.AddListener(MessengerEventDef.FIRSTWINBOX_STATUE_CHANGE, () => throw new InvalidOperationException("oops"));
         game.SkipFirstStart();
         game.Boot();
 

@@ -8,23 +8,27 @@ sealed class GuideFollower(Widget tgtItem, bool canClick)
     /// <summary>How much smaller than its target a frame of a given size is reckoned, before it is centred on it.</summary>
     static readonly Vector2 s_SizedInset = new(10, 6);
 
+    readonly Widget m_TgtItem = tgtItem;
+    readonly bool m_CanClick = canClick;
     Widget? m_FollowerBoxItem;
+    Callback<GuideFollower>? m_ClickBoxCb;
     Vector2 m_Offset;
     Vector2? m_Size;
 
-    public Widget Target => tgtItem;
+    public Widget Target => m_TgtItem;
     public Widget? Frame => m_FollowerBoxItem;
-    public bool CanClick => canClick;
+    public bool CanClick => m_CanClick;
 
     /// <summary>Binds the hint's frame, whose data may hold "PositionOffset=a,b;Size=w,h".</summary>
     public void SetFollower(Widget frame, Callback<GuideFollower> clickBoxCb)
     {
         m_FollowerBoxItem = frame;
+        m_ClickBoxCb = clickBoxCb;
         m_Offset = ReadPair(frame, "PositionOffset") ?? Vector2.Zero;
         m_Size = ReadPair(frame, "Size");
-        frame.Touchable = canClick;
-        if (canClick)
-            frame.SetClick(() => clickBoxCb(this));
+        frame.Touchable = m_CanClick;
+        if (m_CanClick)
+            frame.SetClick(() => m_ClickBoxCb(this));
     }
 
     /// <summary>Puts the frame where the target is now.</summary>
@@ -32,13 +36,13 @@ sealed class GuideFollower(Widget tgtItem, bool canClick)
     {
         if (m_FollowerBoxItem is not { } frame)
             return;
-        var corner = tgtItem.LocalToRoot(Vector2.Zero);
-        var extent = tgtItem.LocalToRoot(tgtItem.Size) - corner;
+        var corner = m_TgtItem.LocalToRoot(Vector2.Zero);
+        var extent = m_TgtItem.LocalToRoot(m_TgtItem.Size) - corner;
         frame.Size = m_Size ?? extent;
         frame.Position = corner + m_Offset + (m_Size is { } size ? (extent - size - s_SizedInset) / 2 : Vector2.Zero);
     }
 
-    public void OnItemClick() => tgtItem.PerformClick();
+    public void OnItemClick() => m_TgtItem.PerformClick();
 
     static Vector2? ReadPair(Widget frame, string key)
     {

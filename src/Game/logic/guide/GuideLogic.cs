@@ -26,7 +26,11 @@ static class GuideLogic
     public static void InitLogic()
     {
         m_FinishedGuiedList.Clear();
-        m_FinishedGuiedList.AddRange((PlayerLogic.GetPlayerData(FinishedKey, "") ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries).Select(byte.Parse));
+        foreach (string part in (PlayerLogic.GetPlayerData(FinishedKey, "") ?? "").Split(';'))
+        {
+            if (byte.TryParse(part, out byte subType))
+                m_FinishedGuiedList.Add(subType);
+        }
     }
 
     public static bool CheckFirstStartGuide(Callback? rigistCb)

@@ -3,12 +3,18 @@ namespace Ostra.Duderu.Logic;
 /// <summary>One running guide: the handlers that screens have registered for its steps, and the step it has reached.</summary>
 sealed class GuideStep(Callback<GuideStep>? allFinishCb, GuideType type, byte subType)
 {
-    readonly Dictionary<int, GuideStepHandler> m_HandlerDict = [];
+    public readonly GuideType m_GuideType = type;
+    public readonly byte m_SubGuideType = subType;
 
-    public GuideType Type => type;
-    public byte SubType => subType;
-    public int CurIdx { get; private set; }
-    public GuideStepHandler? CurHandler { get; private set; }
+    readonly Callback<GuideStep>? m_AllFinishCb = allFinishCb;
+    readonly Dictionary<int, GuideStepHandler> m_HandlerDict = [];
+    int m_GuideStepIdx;
+    GuideStepHandler? m_CurGuideHandler;
+
+    public GuideType Type => m_GuideType;
+    public byte SubType => m_SubGuideType;
+    public int CurIdx => m_GuideStepIdx;
+    public GuideStepHandler? CurHandler => m_CurGuideHandler;
 
     /// <summary>A finished step keeps its handler, and so is never shown again.</summary>
     public void RegistHandler(int idx, GuideStepHandler handler)
@@ -19,7 +25,7 @@ sealed class GuideStep(Callback<GuideStep>? allFinishCb, GuideType type, byte su
 
     public bool StartGuideStep(int idx)
     {
-        CurHandler = null;
+        m_CurGuideHandler = null;
         if (!m_HandlerDict.TryGetValue(idx, out var handler))
         {
             Log.Error("GuideStep StartGuideStep error, not find guideHandler ,id = " + idx);
@@ -27,7 +33,7 @@ sealed class GuideStep(Callback<GuideStep>? allFinishCb, GuideType type, byte su
         }
         if (handler.IsFinish)
             return false;
-        (CurHandler, CurIdx) = (handler, idx);
+        (m_CurGuideHandler, m_GuideStepIdx) = (handler, idx);
         return true;
     }
 
@@ -39,10 +45,10 @@ sealed class GuideStep(Callback<GuideStep>? allFinishCb, GuideType type, byte su
         handler.FinishCb?.Invoke();
         if (!handler.IsLast)
             return;
-        allFinishCb?.Invoke(this);
+        m_AllFinishCb?.Invoke(this);
         GuideLogic.EndGuide(this);
     }
 
     /// <summary>The name of the current step's hint component.</summary>
-    public override string ToString() => $"guide_{(int)type}_{subType}_{CurIdx}";
+    public override string ToString() => $"guide_{(int)Type}_{SubType}_{CurIdx}";
 }

@@ -4,6 +4,9 @@ namespace Ostra.Duderu.UI;
 sealed class UI_IdleBuff_Window : Window
 {
     Widget m_totalDuringTime = null!;
+    Widget m_closeBlock = null!;
+    Widget m_closeBtn = null!;
+    Widget m_advBtn = null!;
     Widget m_duringSlider = null!;
     Controller m_buffCtrl = null!;
     TimeSpan m_buffEndSpan;
@@ -14,9 +17,12 @@ sealed class UI_IdleBuff_Window : Window
         m_totalDuringTime = Content.Get("totalTime");
         m_duringSlider = Content.Get("slider");
         m_buffCtrl = Content.GetController("hasBuff");
-        Content.Get("block").Clicked += Hide;
-        Content.Get("close").Clicked += Hide;
-        Content.Get("addBtn").Clicked += OnBuffBtnClick;
+        m_closeBlock = Content.Get("block");
+        m_closeBlock.Clicked += Hide;
+        m_closeBtn = Content.Get("close");
+        m_closeBtn.Clicked += Hide;
+        m_advBtn = Content.Get("addBtn");
+        m_advBtn.Clicked += OnBuffBtnClick;
     }
 
     protected override void OnShown()

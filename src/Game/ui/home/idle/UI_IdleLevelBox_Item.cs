@@ -4,6 +4,7 @@ namespace Ostra.Duderu.UI;
 sealed class UI_IdleLevelBox_Item : UIBase
 {
     readonly Controller m_finishCtrl;
+    readonly Widget m_getBtn;
     readonly Widget m_levelTxt;
     readonly AwardList m_rewardList;
     readonly Action<UI_IdleLevelBox_Item> m_getRewardCb;
@@ -15,7 +16,8 @@ sealed class UI_IdleLevelBox_Item : UIBase
         m_finishCtrl = rootCom.GetController("canGeted");
         m_levelTxt = rootCom.Get("levelTxt");
         m_rewardList = new AwardList(rootCom.Get<ListView>("rewardList"));
-        rootCom.Get("getBtn").Clicked += OnGetBtnClick;
+        m_getBtn = rootCom.Get("getBtn");
+        m_getBtn.Clicked += OnGetBtnClick;
     }
 
     public LevelBoxInfo? CurInfo => m_curLevelInfo;

@@ -5,6 +5,8 @@ sealed class UI_IdleLevelBox_Window : Window
 {
     readonly Dictionary<Component, UI_IdleLevelBox_Item> m_levelBoxDict = [];
     ListView m_boxList = null!;
+    Widget m_closeBlock = null!;
+    Widget m_closeBtn = null!;
     Transition m_showTrans = null!;
     List<LevelBoxInfo>? m_rewardList;
 
@@ -14,8 +16,10 @@ sealed class UI_IdleLevelBox_Window : Window
         m_boxList = Content.Get<ListView>("boxCom.boxList");
         m_boxList.Virtual = true;
         m_boxList.ItemRenderer = RenderLevelItem;
-        Content.Get("block").Clicked += Hide;
-        Content.Get("boxCom.close").Clicked += Hide;
+        m_closeBlock = Content.Get("block");
+        m_closeBlock.Clicked += Hide;
+        m_closeBtn = Content.Get("boxCom.close");
+        m_closeBtn.Clicked += Hide;
     }
 
     protected override void OnShown()

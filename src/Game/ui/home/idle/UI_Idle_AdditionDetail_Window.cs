@@ -5,6 +5,8 @@ sealed class UI_Idle_AdditionDetail_Window : Window
 {
     readonly List<UI_Idle_AdditionDetail_Item> m_additionItemList = [];
     Component m_additionCom = null!;
+    ListView m_additionList = null!;
+    Widget m_closeBlockObj = null!;
     Widget m_totalAdditionTxt = null!;
     Transition m_showTrans = null!;
 
@@ -13,16 +15,17 @@ sealed class UI_Idle_AdditionDetail_Window : Window
         m_additionCom = Content.Get<Component>("addiCom");
         m_totalAdditionTxt = m_additionCom.Get("totalAddition");
         m_showTrans = Content.GetTransition("show");
-        Content.Get("block").Clicked += Hide;
+        m_closeBlockObj = Content.Get("block");
+        m_closeBlockObj.Clicked += Hide;
 
-        var list = m_additionCom.Get<ListView>("additionList");
-        if (list.ChildCount != (int)BuildingBuffType.Max - 1)
+        m_additionList = m_additionCom.Get<ListView>("additionList");
+        if (m_additionList.ChildCount != (int)BuildingBuffType.Max - 1)
         {
-            Log.Error($"UI_Idle_AdditionDetail_Window OnInit, list count error, count= {list.ChildCount}");
+            Log.Error($"UI_Idle_AdditionDetail_Window OnInit, list count error, count= {m_additionList.ChildCount}");
             return;
         }
-        for (int i = 0; i < list.ChildCount; i++)
-            m_additionItemList.Add(new UI_Idle_AdditionDetail_Item((BuildingBuffType)(i + 1), (Component)list.GetChildAt(i)));
+        for (int i = 0; i < m_additionList.ChildCount; i++)
+            m_additionItemList.Add(new UI_Idle_AdditionDetail_Item((BuildingBuffType)(i + 1), (Component)m_additionList.GetChildAt(i)));
     }
 
     protected override void OnShown()

@@ -4,6 +4,9 @@ namespace Ostra.Duderu.UI;
 sealed class UI_Idle_Offline_Window : Window
 {
     TextField m_StrTipsTxt = null!;
+    Widget m_BlockObj = null!;
+    Widget m_GetBtn = null!;
+    Widget m_AdvBtn = null!;
     Widget m_OutLineTimeTxt = null!;
     Widget m_ProductTxt = null!;
 
@@ -12,9 +15,12 @@ sealed class UI_Idle_Offline_Window : Window
         m_StrTipsTxt = Content.Get<TextField>("tipsText");
         m_OutLineTimeTxt = Content.Get("outlineTimeTxt");
         m_ProductTxt = Content.Get("productText");
-        Content.Get("block").Clicked += OnGetClick;
-        Content.Get("getBtn").Clicked += OnGetClick;
-        Content.Get("advBtn").Clicked += DoubleGetClick;
+        m_BlockObj = Content.Get("block");
+        m_BlockObj.Clicked += OnGetClick;
+        m_GetBtn = Content.Get("getBtn");
+        m_GetBtn.Clicked += OnGetClick;
+        m_AdvBtn = Content.Get("advBtn");
+        m_AdvBtn.Clicked += DoubleGetClick;
     }
 
     protected override void OnShown()

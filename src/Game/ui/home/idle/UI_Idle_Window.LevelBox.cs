@@ -6,6 +6,7 @@ sealed partial class UI_Idle_Window
 
     Widget m_levelBoxTip = null!;
     Widget m_levelBoxSlider = null!;
+    Holder m_levelSliderEffect = null!;
     SceneObject? m_objSliderEffect;
     Button m_levelBoxBtn = null!;
     Transition m_levelBoxTrans = null!;
@@ -20,7 +21,8 @@ sealed partial class UI_Idle_Window
     {
         m_levelBoxTip = idleCom.Get("boxTip");
         m_levelBoxSlider = idleCom.Get("levelSlider");
-        m_objSliderEffect = idleCom.Get<Holder>("upgradeEffect").Effect = GlobalRes.Instance.GetLevelSliderEffect();
+        m_levelSliderEffect = idleCom.Get<Holder>("upgradeEffect");
+        m_objSliderEffect = m_levelSliderEffect.Effect = GlobalRes.Instance.GetLevelSliderEffect();
         m_objSliderEffect?.SetActive(false);
         m_levelBoxBtn = idleCom.Get<Button>("boxBtn");
         m_levelBoxBtn.Clicked += OnLevelBoxBtnClick;

@@ -5,6 +5,10 @@ sealed partial class UI_Idle_Window : Window
 {
     readonly Dictionary<BuildingType, UI_Idle_BuildingItem> m_buildingDict = [];
     Widget m_totalAdditionTxt = null!;
+    Widget m_backBtn = null!;
+    Widget m_additionDetatilBtn = null!;
+    Widget m_superBuffBtn = null!;
+    ListView m_buildingList = null!;
     Widget m_buffValTxt = null!;
     Widget m_additonDetailAchor = null!;
     Widget m_totalProductTxt = null!;
@@ -19,6 +23,7 @@ sealed partial class UI_Idle_Window : Window
     protected override void OnInit()
     {
         var idleCom = Content.Get<Component>("idleCom");
+        m_buildingList = idleCom.Get<ListView>("buildingList");
         m_totalAdditionTxt = idleCom.Get("additionTxt");
         m_buffValTxt = idleCom.Get("buffTxt");
         m_additonDetailAchor = idleCom.Get("detailAchor");
@@ -26,12 +31,15 @@ sealed partial class UI_Idle_Window : Window
         m_totalProductSpeedText = idleCom.Get("totalProductSpeed");
         m_superBuffTimeTxt = idleCom.Get("superBuffTime");
         m_superBuffCtrl = idleCom.GetController("superAddition");
-        Content.Get("BackButton").Clicked += Hide;
-        idleCom.Get("additionDetailBtn").Clicked += OnAdditionDetailClick;
-        idleCom.Get("superBuffBtn").Clicked += OnSuperBuffBtnClick;
+        m_backBtn = Content.Get("BackButton");
+        m_backBtn.Clicked += Hide;
+        m_additionDetatilBtn = idleCom.Get("additionDetailBtn");
+        m_additionDetatilBtn.Clicked += OnAdditionDetailClick;
+        m_superBuffBtn = idleCom.Get("superBuffBtn");
+        m_superBuffBtn.Clicked += OnSuperBuffBtnClick;
         BindDailyTask(idleCom);
         BindLevelBox(idleCom);
-        InitBulidingDict(idleCom.Get<ListView>("buildingList"));
+        InitBulidingDict();
     }
 
     protected override void OnShown()
@@ -82,15 +90,15 @@ sealed partial class UI_Idle_Window : Window
 
     void OnAdditionDetailClick() => UIWindows.ShowIdleDetailWindows(m_additonDetailAchor.LocalToRoot(Vector2.Zero));
 
-    void InitBulidingDict(ListView list)
+    void InitBulidingDict()
     {
-        if (list.ChildCount != (int)BuildingType.Max - 1)
+        if (m_buildingList.ChildCount != (int)BuildingType.Max - 1)
         {
-            Log.Error("UI_Idle_Window InitBulidingDict, list child count error, count= " + list.ChildCount);
+            Log.Error("UI_Idle_Window InitBulidingDict, list child count error, count= " + m_buildingList.ChildCount);
             return;
         }
-        for (int i = 0; i < list.ChildCount; i++)
-            m_buildingDict[(BuildingType)(i + 1)] = new UI_Idle_BuildingItem((Component)list.GetChildAt(i));
+        for (int i = 0; i < m_buildingList.ChildCount; i++)
+            m_buildingDict[(BuildingType)(i + 1)] = new UI_Idle_BuildingItem((Component)m_buildingList.GetChildAt(i));
     }
 
     void RefreshIdle()

@@ -8,6 +8,9 @@ sealed partial class UI_Home_Wnd
     Button m_GuideListBtn = null!;
     Component m_GuideCloseMask = null!;
     Button m_GuideGetFoodBtn = null!;
+    Button m_GuideMakeMoneyBtn = null!;
+    Button m_GuideSearchBtn = null!;
+    Button m_GuideFightBtn = null!;
 
     void BindLessons()
     {
@@ -16,9 +19,9 @@ sealed partial class UI_Home_Wnd
         m_GuideCloseMask = RootComponent.Get<Component>("guideCloseMask");
         m_GuideCloseMask.Clicked += OnGuideCloseMaskClick;
         m_GuideGetFoodBtn = BindLesson("shiwu", LoopGuideType.GetFood);
-        BindLesson("heishi", LoopGuideType.MakeMoney);
-        BindLesson("jiache", LoopGuideType.Search);
-        BindLesson("shichao", LoopGuideType.Fight);
+        m_GuideMakeMoneyBtn = BindLesson("heishi", LoopGuideType.MakeMoney);
+        m_GuideSearchBtn = BindLesson("jiache", LoopGuideType.Search);
+        m_GuideFightBtn = BindLesson("shichao", LoopGuideType.Fight);
     }
 
     Button BindLesson(string name, LoopGuideType lesson)

@@ -4,6 +4,11 @@ namespace Ostra.Duderu.UI;
 sealed partial class UI_Home_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
 {
     Button m_btnTalent = null!;
+    Widget m_btnAchievement = null!;
+    Widget m_ModeStartBtn = null!;
+    Widget m_btnContactUs = null!;
+    Widget m_btnCards = null!;
+    Widget m_btnTreasure = null!;
     UI_FirstBox_Btn m_FirstBoxBtn = null!;
     UI_Idle_Btn m_IdleBtn = null!;
     Widget m_objEnableTalent = null!;
@@ -14,11 +19,16 @@ sealed partial class UI_Home_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
         var root = RootComponent;
         m_btnTalent = root.Get<Button>("TalentBtn");
         m_btnTalent.Clicked += OnEnterTalentUI;
-        root.Get("AchievementBtn").Clicked += OnAchievementBtnClick;
-        root.Get("start").Clicked += OnModeStartEvent;
-        root.Get("us").Clicked += OnContactUsClickEvent;
-        root.Get("cardBtn").Clicked += OnCardBtnClick;
-        root.Get("treasureBtn").Clicked += OnTreasureBtnClick;
+        m_btnAchievement = root.Get("AchievementBtn");
+        m_btnAchievement.Clicked += OnAchievementBtnClick;
+        m_ModeStartBtn = root.Get("start");
+        m_ModeStartBtn.Clicked += OnModeStartEvent;
+        m_btnContactUs = root.Get("us");
+        m_btnContactUs.Clicked += OnContactUsClickEvent;
+        m_btnCards = root.Get("cardBtn");
+        m_btnCards.Clicked += OnCardBtnClick;
+        m_btnTreasure = root.Get("treasureBtn");
+        m_btnTreasure.Clicked += OnTreasureBtnClick;
         m_objEnableTalent = root.Get("enableTalent");
         m_objDisableTalent = root.Get("disabletalent");
         BindLessons();

@@ -4,27 +4,40 @@ namespace Ostra.Duderu.UI;
 sealed class UI_ChallengeMode_Ctrl : UIBase
 {
     readonly Button m_ModeBtn;
+    readonly Widget m_LeftDifficultyBtn;
+    readonly Widget m_RightDifficultyBtn;
+    readonly Widget m_HideDifficultyBtn;
+    readonly Widget m_BlockObj;
+    readonly Widget m_LockTips;
+    readonly Controller m_ModeLockedCtrl;
     readonly Button m_CurDifficultyBtn;
     readonly Controller m_DifficultyLockedCtrl;
     readonly Widget m_DifficultyGroup;
     readonly Widget m_BackBtn;
     readonly ListView m_DifficultyList;
     readonly Dictionary<Component, UI_ChallengeMode_Item> m_DifficultyDict = [];
+    readonly Callback<ModeType> m_SelectModeCb;
     List<DifficultyInfo> m_AllDifficultyList = [];
+    DifficultyInfo? m_CurDifficulty;
 
     public UI_ChallengeMode_Ctrl(Callback<ModeType> selectModeCb, Component rootCom) : base(rootCom)
     {
+        m_LockTips = rootCom.Get("lockTips");
+        m_ModeLockedCtrl = rootCom.GetController("modeLocked");
+        m_SelectModeCb = selectModeCb;
         m_DifficultyLockedCtrl = rootCom.GetController("difficultLocked");
         m_ModeBtn = rootCom.Get<Button>("challengeBtn");
         m_ModeBtn.Clicked += () =>
         {
             if (m_DifficultyLockedCtrl.Index != 0)
-                selectModeCb(ModeType.Challenge);
+                m_SelectModeCb(ModeType.Challenge);
         };
         m_CurDifficultyBtn = rootCom.Get<Button>("curDifficultyBtn");
         m_CurDifficultyBtn.Clicked += OpenList;
-        rootCom.Get("leftDifficulty").Clicked += () => Step(-1);
-        rootCom.Get("rightDifficulty").Clicked += () => Step(1);
+        m_LeftDifficultyBtn = rootCom.Get("leftDifficulty");
+        m_LeftDifficultyBtn.Clicked += () => Step(-1);
+        m_RightDifficultyBtn = rootCom.Get("rightDifficulty");
+        m_RightDifficultyBtn.Clicked += () => Step(1);
 
         var window = rootCom.Parent!;
         m_DifficultyGroup = window.Get("difficultyGroup");
@@ -33,11 +46,13 @@ sealed class UI_ChallengeMode_Ctrl : UIBase
         m_DifficultyList.Virtual = true;
         m_DifficultyList.ItemRenderer = RenderRow;
         m_DifficultyList.ItemClicked += OnRowClick;
-        window.Get("hideBtn").Clicked += CloseList;
-        window.Get("block").Clicked += CloseList;
+        m_HideDifficultyBtn = window.Get("hideBtn");
+        m_HideDifficultyBtn.Clicked += CloseList;
+        m_BlockObj = window.Get("block");
+        m_BlockObj.Clicked += CloseList;
     }
 
-    public DifficultyInfo? CurSelectedDifficulty { get; private set; }
+    public DifficultyInfo? CurSelectedDifficulty => m_CurDifficulty;
 
     static int Unlocked => HomeLogic.s_ChallengeModeDifficulty;
 
@@ -46,8 +61,8 @@ sealed class UI_ChallengeMode_Ctrl : UIBase
     public override void OnShow()
     {
         CloseList();
-        RootComponent.Get("lockTips").Text = StaticData.ModeMgr.GetModeByType(ModeType.Challenge)?.m_lockTips;
-        RootComponent.GetController("modeLocked").Index = Unlocked != 0 ? 1 : 0;
+        m_LockTips.Text = StaticData.ModeMgr.GetModeByType(ModeType.Challenge)?.m_lockTips;
+        m_ModeLockedCtrl.Index = Unlocked != 0 ? 1 : 0;
         m_AllDifficultyList = StaticData.ModeMgr.GetChallengeDifficultyList() ?? [];
         m_DifficultyList.ItemCount = m_AllDifficultyList.Count;
         Choose(m_AllDifficultyList.Find(difficulty => Unlocked == 0 || difficulty.m_difficultyId == Unlocked));
@@ -57,14 +72,14 @@ sealed class UI_ChallengeMode_Ctrl : UIBase
     {
         m_DifficultyList.ItemCount = 0;
         m_AllDifficultyList = [];
-        CurSelectedDifficulty = null;
+        m_CurDifficulty = null;
     }
 
     void Choose(DifficultyInfo? difficulty)
     {
         if (difficulty is null)
             return;
-        CurSelectedDifficulty = difficulty;
+        m_CurDifficulty = difficulty;
         bool open = difficulty.m_difficultyId <= Unlocked;
         m_CurDifficultyBtn.Text = difficulty.m_difficultyName;
         m_DifficultyLockedCtrl.Index = open ? 1 : 0;
@@ -116,13 +131,14 @@ sealed class UI_ChallengeMode_Ctrl : UIBase
 
 sealed class UI_ChallengeMode_Item(Component rootCom) : UIBase(rootCom)
 {
+    readonly Component m_buttonSelf = rootCom;
     readonly Controller m_lockedCtrl = rootCom.GetController("locked");
 
     public void RefreshItem(DifficultyInfo difficulty, bool unlocked)
     {
-        RootComponent.Text = difficulty.m_difficultyName;
-        RootComponent.Get("tips").Text = difficulty.m_tips;
-        RootComponent.Data = difficulty;
+        m_buttonSelf.Text = difficulty.m_difficultyName;
+        m_buttonSelf.Get("tips").Text = difficulty.m_tips;
+        m_buttonSelf.Data = difficulty;
         m_lockedCtrl.Index = unlocked ? 1 : 0;
     }
 }

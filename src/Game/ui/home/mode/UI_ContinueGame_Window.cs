@@ -3,9 +3,12 @@ namespace Ostra.Duderu.UI;
 /// <summary>Asks at start-up whether to go on with a saved run, or to give it up and collect what it has earned.</summary>
 sealed class UI_ContinueGame_Window : Window
 {
+    Widget m_ContinueBtn = null!;
+
     protected override void OnInit()
     {
-        Content.Get("continue").Clicked += () =>
+        m_ContinueBtn = Content.Get("continue");
+        m_ContinueBtn.Clicked += () =>
         {
             Hide();
             HomeLogic.ContinueUnFinishGame(true);

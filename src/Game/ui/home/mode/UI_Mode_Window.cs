@@ -4,14 +4,18 @@ namespace Ostra.Duderu.UI;
 sealed class UI_Mode_Window : Window
 {
     UI_ChallengeMode_Ctrl m_ChallengeModeCtrl = null!;
+    Widget m_DifaultModeBtn = null!;
+    Widget m_CloseBtn = null!;
     UI_TalentMode_Ctrl m_TalentModeCtrl = null!;
 
     protected override void OnInit()
     {
         m_ChallengeModeCtrl = new UI_ChallengeMode_Ctrl(StartGame, Content.Get<Component>("challengeCtrl"));
         m_TalentModeCtrl = new UI_TalentMode_Ctrl(StartGame, Content.Get<Component>("talentCtrl"));
-        Content.Get("defaultBtn").Clicked += () => StartGame(ModeType.Default);
-        Content.Get("backBtn").Clicked += Hide;
+        m_DifaultModeBtn = Content.Get("defaultBtn");
+        m_DifaultModeBtn.Clicked += () => StartGame(ModeType.Default);
+        m_CloseBtn = Content.Get("backBtn");
+        m_CloseBtn.Clicked += Hide;
     }
 
     protected override void OnShown()

@@ -4,17 +4,25 @@ namespace Ostra.Duderu.UI;
 sealed class UI_TalentMode_Ctrl : UIBase
 {
     readonly Button m_ModeBtn;
+    readonly Widget m_ModeTips;
+    readonly Widget m_DamageName;
+    readonly Widget m_DamageGroup;
     readonly Controller m_LockedCtrl;
     readonly Widget m_DamageBlockObj;
+    readonly Callback<ModeType> m_SelectModeCb;
 
     public UI_TalentMode_Ctrl(Callback<ModeType> selectModeCb, Component rootCom) : base(rootCom)
     {
+        m_ModeTips = rootCom.Get("talentTips");
+        m_DamageName = rootCom.Get("damageName");
+        m_DamageGroup = rootCom.Get("damageInfo");
+        m_SelectModeCb = selectModeCb;
         m_LockedCtrl = rootCom.GetController("locked");
         m_ModeBtn = rootCom.Get<Button>("talentBtn");
         m_ModeBtn.Clicked += () =>
         {
             if (m_LockedCtrl.Index != 0)
-                selectModeCb(ModeType.Damage);
+                m_SelectModeCb(ModeType.Damage);
         };
         m_DamageBlockObj = rootCom.Get("block");
         m_DamageBlockObj.PointerDown += _ => ShowHint();
@@ -31,11 +39,11 @@ sealed class UI_TalentMode_Ctrl : UIBase
         var mode = StaticData.ModeMgr.GetModeByType(ModeType.Damage);
         var today = HomeLogic.s_CurDamageInfo;
         bool open = mode is not null && today is not null && HomeLogic.s_isUnlockDamageMode;
-        RootComponent.Get("talentTips").Text = mode?.m_lockTips;
+        m_ModeTips.Text = mode?.m_lockTips;
         m_LockedCtrl.Index = open ? 1 : 0;
         m_ModeBtn.Touchable = open;
-        RootComponent.Get("damageName").Text = today?.m_damageName;
-        RootComponent.Get("damageInfo").Visible = today is not null;
+        m_DamageName.Text = today?.m_damageName;
+        m_DamageGroup.Visible = today is not null;
     }
 
     public override void OnHide() => UIWindows.HideEquipTipWindows();

@@ -4,6 +4,20 @@ namespace Ostra.Duderu.UI;
 sealed class UI_AchievementResult_Windows : Window
 {
     Controller m_StatuCtrl = null!;
+    TextField m_TimeTxt = null!;
+    TextField m_AliveAchieveTime = null!;
+    Widget m_AliveTimeAdd = null!;
+    Widget m_WeaponLevel = null!;
+    Widget m_WeaponLevelAdd = null!;
+    Widget m_CarLevel = null!;
+    Widget m_CarLevelAdd = null!;
+    TextField m_HoldCount = null!;
+    Widget m_HoldCountAdd = null!;
+    Widget m_Difficulty = null!;
+    Widget m_DifficultyAdd = null!;
+    TextField m_Event = null!;
+    Widget m_EventAdd = null!;
+    Widget m_ShowGetBtn = null!;
     UI_ResultGet_Wnd m_GetWnd = null!;
     ListView m_GetedChallenageList = null!;
     readonly Dictionary<Component, UI_ResultAchievement_Item> m_CurItemDict = [];
@@ -19,9 +33,23 @@ sealed class UI_AchievementResult_Windows : Window
 
     protected override void OnInit()
     {
+        m_TimeTxt = Content.Get<TextField>("time");
+        m_AliveAchieveTime = Content.Get<TextField>("liveMoonth");
+        m_AliveTimeAdd = Content.Get("liveMoonthAdd");
+        m_WeaponLevel = Content.Get("weaponLevel");
+        m_WeaponLevelAdd = Content.Get("weaponLevelAdd");
+        m_CarLevel = Content.Get("carLevel");
+        m_CarLevelAdd = Content.Get("carLevelAdd");
+        m_HoldCount = Content.Get<TextField>("holdCount");
+        m_HoldCountAdd = Content.Get("holdCountAdd");
+        m_Difficulty = Content.Get("difficulty");
+        m_DifficultyAdd = Content.Get("difficultyAdd");
+        m_Event = Content.Get<TextField>("event");
+        m_EventAdd = Content.Get("eventCount");
         m_StatuCtrl = Content.GetController("resultCtrl");
         m_GetWnd = new UI_ResultGet_Wnd(OnGetAwardCb, Content.Get<Component>("getArea"));
-        Content.Get("GetBtn").Clicked += OnGetClick;
+        m_ShowGetBtn = Content.Get("GetBtn");
+        m_ShowGetBtn.Clicked += OnGetClick;
         m_GetedChallenageList = Content.Get<ListView>("achievementList");
         m_GetedChallenageList.Virtual = true;
         m_GetedChallenageList.ItemRenderer = RenderAchievement;
@@ -37,8 +65,8 @@ sealed class UI_AchievementResult_Windows : Window
         float factor = RunScore.PercentOf(BaseAchievementType.GameMode) / 100;
         if (RunScore.Row(BaseAchievementType.GameDifficult) is { } difficulty)
             factor = factor * difficulty.m_addValue / 100;
-        Content.Get("difficulty").Text = RunScore.Row(BaseAchievementType.GameMode)?.m_name;
-        Content.Get("difficultyAdd").Text = Tips.Get("Result_Mode_Addition", ((int)(factor * 100)).ToString());
+        m_Difficulty.Text = RunScore.Row(BaseAchievementType.GameMode)?.m_name;
+        m_DifficultyAdd.Text = Tips.Get("Result_Mode_Addition", ((int)(factor * 100)).ToString());
 
         m_GetedList = [.. (AchievementLogic.GetedChallenageInfoList() ?? []).OrderByDescending(gained => gained.m_addValue)];
         m_GetedChallenageList.ItemCount = m_GetedList.Count;
@@ -61,21 +89,21 @@ sealed class UI_AchievementResult_Windows : Window
 
     void ShowReached()
     {
-        Content.Get<TextField>("time").SetVar("mooth", GamingLogic.CurTime.x).SetVar("week", GamingLogic.CurTime.y).FlushVars();
-        Content.Get<TextField>("liveMoonth").SetVar("moonth", RunScore.Row(BaseAchievementType.LiveTime)?.m_vaule ?? 0).FlushVars();
-        Content.Get<TextField>("holdCount").SetVar("count", GamingLogic.s_HouseDict?.Values.Count(house => house.m_eHoldStatue == HoldStatue.Occupy) ?? 0).FlushVars();
-        Content.Get<TextField>("event").SetVar("count", RdmEventLogic.m_SucceedCount).FlushVars();
-        Content.Get("weaponLevel").Icon = Package.Url(UIPkgNames.PKG_COMMON, RunScore.Row(BaseAchievementType.WeaponLevel)?.m_icon);
-        Content.Get("carLevel").Icon = Package.Url(UIPkgNames.PKG_COMMON, RunScore.Row(BaseAchievementType.CarLevel)?.m_icon);
+        m_TimeTxt.SetVar("mooth", GamingLogic.CurTime.x).SetVar("week", GamingLogic.CurTime.y).FlushVars();
+        m_AliveAchieveTime.SetVar("moonth", RunScore.Row(BaseAchievementType.LiveTime)?.m_vaule ?? 0).FlushVars();
+        m_HoldCount.SetVar("count", GamingLogic.s_HouseDict?.Values.Count(house => house.m_eHoldStatue == HoldStatue.Occupy) ?? 0).FlushVars();
+        m_Event.SetVar("count", RdmEventLogic.m_SucceedCount).FlushVars();
+        m_WeaponLevel.Icon = Package.Url(UIPkgNames.PKG_COMMON, RunScore.Row(BaseAchievementType.WeaponLevel)?.m_icon);
+        m_CarLevel.Icon = Package.Url(UIPkgNames.PKG_COMMON, RunScore.Row(BaseAchievementType.CarLevel)?.m_icon);
 
-        ShowPoints("liveMoonthAdd", BaseAchievementType.LiveTime);
-        ShowPoints("weaponLevelAdd", BaseAchievementType.WeaponLevel);
-        ShowPoints("carLevelAdd", BaseAchievementType.CarLevel);
-        ShowPoints("holdCountAdd", BaseAchievementType.HoldCount);
-        ShowPoints("eventCount", BaseAchievementType.Event);
+        ShowPoints(m_AliveTimeAdd, BaseAchievementType.LiveTime);
+        ShowPoints(m_WeaponLevelAdd, BaseAchievementType.WeaponLevel);
+        ShowPoints(m_CarLevelAdd, BaseAchievementType.CarLevel);
+        ShowPoints(m_HoldCountAdd, BaseAchievementType.HoldCount);
+        ShowPoints(m_EventAdd, BaseAchievementType.Event);
     }
 
-    void ShowPoints(string text, BaseAchievementType type) => Content.Get(text).Text = $"+{RunScore.PointsOf(type)}";
+    static void ShowPoints(Widget text, BaseAchievementType type) => text.Text = $"+{RunScore.PointsOf(type)}";
 
     void RenderAchievement(int index, Component row)
     {
@@ -104,13 +132,14 @@ sealed class UI_AchievementResult_Windows : Window
 
 sealed class UI_ResultAchievement_Item(Component rootCom) : UIBase(rootCom)
 {
+    readonly Component m_btnSelf = rootCom;
     readonly Widget m_addValueTxt = rootCom.Get("addcount");
 
     public void RefreshItem(AchievementInfo info)
     {
-        RootComponent.Icon = Package.Url(UIPkgNames.PKG_COMMON, info.m_icon);
-        RootComponent.Text = info.m_name;
-        RootComponent.Data = info;
+        m_btnSelf.Icon = Package.Url(UIPkgNames.PKG_COMMON, info.m_icon);
+        m_btnSelf.Text = info.m_name;
+        m_btnSelf.Data = info;
         m_addValueTxt.Text = GameFunc.ParseNum(info.m_addValue);
     }
 }

@@ -8,37 +8,47 @@ sealed class UI_ResultGet_Wnd : UIBase
     const int Rerolls = 2;
 
     readonly Callback m_OnGetAwardCb;
+    readonly Widget m_ModeTypeTxt;
+    readonly Widget m_TalentAddiTxt;
+    readonly Widget m_GetBtn;
+    readonly Widget m_DoubleGetBtn;
     readonly Widget m_TotalGetTxt;
     readonly Button m_RefreshBtn;
     readonly AwardList m_AwardItemGetList;
     Dictionary<int, ItemData>? m_ItemDataDict;
     ulong m_TotalGetCount;
     float m_TxtTimer;
+    float m_TxtSpeed;
     bool m_IsShowing;
     int m_CanRefreshAwardCount;
 
     public UI_ResultGet_Wnd(Callback onGetAwardCb, Component rootCom) : base(rootCom)
     {
+        m_ModeTypeTxt = rootCom.Get("modeType");
+        m_TalentAddiTxt = rootCom.Get("talentVal");
         m_OnGetAwardCb = onGetAwardCb;
         m_TotalGetTxt = rootCom.Get("getVal");
         m_AwardItemGetList = new AwardList(rootCom.Get<ListView>("getList"));
         m_RefreshBtn = rootCom.Get<Button>("sxBtn");
         m_RefreshBtn.Clicked += OnRefreshClick;
-        rootCom.Get("getBtn").Clicked += OnGetClick;
-        rootCom.Get("advBtn").Clicked += OnDoubleClick;
+        m_GetBtn = rootCom.Get("getBtn");
+        m_GetBtn.Clicked += OnGetClick;
+        m_DoubleGetBtn = rootCom.Get("advBtn");
+        m_DoubleGetBtn.Clicked += OnDoubleClick;
     }
 
     public void ShowResultGet(ulong totalGet, float talentAddi)
     {
         m_TotalGetCount = totalGet;
-        RootComponent.Get("modeType").Text = RunScore.Row(BaseAchievementType.GameMode)?.m_name;
-        RootComponent.Get("talentVal").Visible = talentAddi != 0;
-        RootComponent.Get("talentVal").Text = $"(x{talentAddi}%)";
+        m_ModeTypeTxt.Text = RunScore.Row(BaseAchievementType.GameMode)?.m_name;
+        m_TalentAddiTxt.Visible = talentAddi != 0;
+        m_TalentAddiTxt.Text = $"(x{talentAddi}%)";
         m_RefreshBtn.Visible = totalGet > RerollAbove;
         SetRerolls(Rerolls);
         Roll();
         m_TotalGetTxt.Text = "0";
         m_TxtTimer = 0;
+        m_TxtSpeed = totalGet / m_TxtEffectTime;
         m_IsShowing = true;
     }
 
@@ -49,7 +59,7 @@ sealed class UI_ResultGet_Wnd : UIBase
         if (m_TxtTimer < m_TxtEffectTime)
         {
             m_TxtTimer = Math.Min(m_TxtTimer + Clock.DeltaTime, m_TxtEffectTime);
-            m_TotalGetTxt.Text = GameFunc.ParseNum(m_TxtTimer < m_TxtEffectTime ? (ulong)(m_TxtTimer * m_TotalGetCount / m_TxtEffectTime) : m_TotalGetCount);
+            m_TotalGetTxt.Text = GameFunc.ParseNum(m_TxtTimer < m_TxtEffectTime ? (ulong)(m_TxtTimer * m_TxtSpeed) : m_TotalGetCount);
         }
         else if (!m_AwardItemGetList.Visible)
         {
@@ -97,11 +107,16 @@ sealed class UI_ResultGet_Wnd : UIBase
         }, () => Grant(2));
     }
 
-    void OnRefreshClick() => SDKMain.Instance.ShowRewardAd(result => m_IsShowing |= result == AdPlayType.Normal, () =>
+    void OnRefreshClick()
     {
-        Roll();
-        SetRerolls(m_CanRefreshAwardCount - 1);
-    });
+        if (m_CanRefreshAwardCount <= 0)
+            return;
+        SDKMain.Instance.ShowRewardAd(result => m_IsShowing |= result == AdPlayType.Normal, () =>
+        {
+            Roll();
+            SetRerolls(m_CanRefreshAwardCount - 1);
+        });
+    }
 
     void Grant(int times)
     {

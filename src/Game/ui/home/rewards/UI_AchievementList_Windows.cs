@@ -5,6 +5,8 @@ sealed class UI_AchievementList_Windows : Window
 {
     readonly Dictionary<Component, UI_AchievementList_Item> m_CurItemDict = [];
     ListView m_AllAchievementList = null!;
+    Widget m_CloseBtn = null!;
+    Widget m_BlockObj = null!;
     List<ChallenageAchieveData> m_AllList = [];
 
     protected override void OnInit()
@@ -14,8 +16,10 @@ sealed class UI_AchievementList_Windows : Window
         m_AllAchievementList.ItemRenderer = RenderItem;
         m_AllAchievementList.ItemClicked += row =>
             UIWindows.ShowOkTipWin(((ChallenageAchieveData)row.Data!).m_AchieveInfo.Des, Tips.Get("Window_Ok_Button"), null, Align.Left);
-        Content.Get("backBtn").Clicked += Hide;
-        Content.Get("block").Clicked += Hide;
+        m_CloseBtn = Content.Get("backBtn");
+        m_CloseBtn.Clicked += Hide;
+        m_BlockObj = Content.Get("block");
+        m_BlockObj.Clicked += Hide;
     }
 
     protected override void OnShown()
@@ -34,15 +38,16 @@ sealed class UI_AchievementList_Windows : Window
 
 sealed class UI_AchievementList_Item(Component rootCom) : UIBase(rootCom)
 {
+    readonly Component m_buttonItem = rootCom;
     readonly Widget m_addValueTxt = rootCom.Get("add");
     readonly Widget m_iconObj = rootCom.Get("icon");
     readonly Controller m_activedCtrl = rootCom.GetController("actived");
 
     public void RefreshItem(ChallenageAchieveData data)
     {
-        RootComponent.Icon = Package.Url(UIPkgNames.PKG_COMMON, data.m_AchieveInfo.m_icon);
-        RootComponent.Text = data.m_AchieveInfo.m_name;
-        RootComponent.Data = data;
+        m_buttonItem.Icon = Package.Url(UIPkgNames.PKG_COMMON, data.m_AchieveInfo.m_icon);
+        m_buttonItem.Text = data.m_AchieveInfo.m_name;
+        m_buttonItem.Data = data;
         m_iconObj.Alpha = data.m_Actived ? 1 : 0.3f;
         m_addValueTxt.Text = GameFunc.ParseNum(data.m_AchieveInfo.m_addValue);
         m_activedCtrl.Index = data.m_Actived ? 0 : 1;

@@ -13,6 +13,10 @@ sealed class UI_ReceiveReward_Window : Window
     const int ItemsInRow = 3;
 
     Controller m_SizeCtrl = null!;
+    Widget m_TextTitle = null!;
+    Widget m_TextContent = null!;
+    Widget m_GetBtn = null!;
+    Widget m_DoubleGetBtn = null!;
     AwardList m_AwardItemGetList = null!;
     Button m_RefreshBtn = null!;
     RewardData? m_CurRewardData;
@@ -21,20 +25,24 @@ sealed class UI_ReceiveReward_Window : Window
 
     protected override void OnInit()
     {
+        m_TextTitle = Content.Get("titleText");
+        m_TextContent = Content.Get("contentText");
         m_SizeCtrl = Content.GetController("sizeCtrl");
         m_AwardItemGetList = new AwardList(Content.Get<ListView>("getList"));
         m_RefreshBtn = Content.Get<Button>("refreshBtn");
         m_RefreshBtn.Clicked += OnRefreshClick;
-        Content.Get("getBtn").Clicked += OnGetBtnClick;
-        Content.Get("advBtn").Clicked += () => SDKMain.Instance.ShowRewardAd(OnDoubleVideoEnd, OnDoubleReward);
+        m_GetBtn = Content.Get("getBtn");
+        m_GetBtn.Clicked += OnGetBtnClick;
+        m_DoubleGetBtn = Content.Get("advBtn");
+        m_DoubleGetBtn.Clicked += () => SDKMain.Instance.ShowRewardAd(OnDoubleVideoEnd, OnDoubleReward);
     }
 
     protected override void OnShown()
     {
         m_CurRewardData = (RewardData)Data!;
         int type = (int)m_CurRewardData.m_eCurRewardType;
-        Content.Get("titleText").Text = Tips.Get($"ReceiveReward_Title_{type}");
-        Content.Get("contentText").Text = Tips.Get($"ReceiveReward_Content_{type}");
+        m_TextTitle.Text = Tips.Get($"ReceiveReward_Title_{type}");
+        m_TextContent.Text = Tips.Get($"ReceiveReward_Content_{type}");
         Content.GetController("box").Index = type;
         m_tempRefreshCount = m_defaultAdRefreshCount;
         RefreshAwardList();

@@ -6,10 +6,16 @@ sealed partial class UI_Setting_Windows
     public sealed class UI_Detail_Wnd : UIBase
     {
         readonly ListView m_NpcList;
+        readonly Widget m_ModeTypeTxt;
+        readonly Widget m_TalentGetTxt;
+        readonly Widget m_textCumulationAsstes;
         readonly ListView m_TalentBuffList;
 
         public UI_Detail_Wnd(Component rootCom) : base(rootCom)
         {
+            m_ModeTypeTxt = rootCom.Get("modeTxt");
+            m_TalentGetTxt = rootCom.Get("talentCount");
+            m_textCumulationAsstes = rootCom.Get("assetsCumulation");
             m_NpcList = rootCom.Get<ListView>("npcList");
             m_TalentBuffList = rootCom.Get<ListView>("talentBuffList");
             rootCom.Clicked += OnHide;
@@ -19,7 +25,7 @@ sealed partial class UI_Setting_Windows
         {
             RootComponent.Visible = true;
             ShowPreview();
-            RootComponent.Get("assetsCumulation").Text = GameFunc.ParseNum((float)GamingLogic.CalculateAsstesWorthData());
+            m_textCumulationAsstes.Text = GameFunc.ParseNum((float)GamingLogic.CalculateAsstesWorthData());
 
             foreach (var (id, face) in (PlayerLogic.GetUsingCardList() ?? []).Zip(m_NpcList.Children))
             {
@@ -45,7 +51,7 @@ sealed partial class UI_Setting_Windows
         void ShowPreview()
         {
             float percent = RunScore.PercentOf(BaseAchievementType.GameMode);
-            RootComponent.Get("talentCount").Text = $"{RunScore.Total(RunScore.PointsBeforeEvents(), percent / 100)} ({percent}%)";
+            m_TalentGetTxt.Text = $"{RunScore.Total(RunScore.PointsBeforeEvents(), percent / 100)}({percent}%)";
 
             string? detail = GamingLogic.s_eModeType switch
             {
@@ -54,7 +60,7 @@ sealed partial class UI_Setting_Windows
                 _ => null,
             };
             if (RunScore.Row(BaseAchievementType.GameMode) is { } mode)
-                RootComponent.Get("modeTxt").Text = detail is null ? mode.m_name : $"{mode.m_name}-{detail}";
+                m_ModeTypeTxt.Text = detail is null ? mode.m_name : $"{mode.m_name}-{detail}";
         }
     }
 }

@@ -4,6 +4,12 @@ namespace Ostra.Duderu.UI;
 sealed partial class UI_Setting_Windows : Window
 {
     Controller m_BgmCtrl = null!;
+    Widget m_DetailBtn = null!;
+    Widget m_RetryBtn = null!;
+    Widget m_BackHomeBtn = null!;
+    Widget m_AdvRelifeBtn = null!;
+    Widget m_CloseBtn = null!;
+    Widget m_BlockObj = null!;
     Controller m_NextRoundCtrl = null!;
     Controller m_MusicCtrl = null!;
     UI_Detail_Wnd m_DetailView = null!;
@@ -27,12 +33,18 @@ sealed partial class UI_Setting_Windows : Window
         m_NextRoundCtrl.Changed += () => PlayerLogic.SetPlayerData("nexttip_on-off", m_NextRoundCtrl.Page);
 
         m_DetailView = new UI_Detail_Wnd(Content.Get<Component>("detailView"));
-        Content.Get("detailBtn").Clicked += m_DetailView.OnShow;
-        Content.Get("retry").Clicked += Retry;
-        Content.Get("back").Clicked += GiveUp;
-        Content.Get("adv").Clicked += () => HomeLogic.Relife(Hide);
-        Content.Get("close").Clicked += Hide;
-        Content.Get("block").Clicked += Hide;
+        m_DetailBtn = Content.Get("detailBtn");
+        m_DetailBtn.Clicked += m_DetailView.OnShow;
+        m_RetryBtn = Content.Get("retry");
+        m_RetryBtn.Clicked += Retry;
+        m_BackHomeBtn = Content.Get("back");
+        m_BackHomeBtn.Clicked += GiveUp;
+        m_AdvRelifeBtn = Content.Get("adv");
+        m_AdvRelifeBtn.Clicked += () => HomeLogic.Relife(Hide);
+        m_CloseBtn = Content.Get("close");
+        m_CloseBtn.Clicked += Hide;
+        m_BlockObj = Content.Get("block");
+        m_BlockObj.Clicked += Hide;
     }
 
     protected override void OnShown()

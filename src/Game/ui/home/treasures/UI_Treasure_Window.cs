@@ -7,6 +7,14 @@ sealed class UI_Treasure_Window : Window
 
     readonly Dictionary<Component, UI_Treasure_Item> m_TreasureItemDict = [];
     Controller m_TreasureStauCtrl = null!;
+    Widget m_DetailDes = null!;
+    Widget m_DetailHideObj = null!;
+    Widget m_ItemListGroup = null!;
+    Widget m_LeftBtn = null!;
+    Widget m_RightBtn = null!;
+    Widget m_ActiveBtn = null!;
+    Widget m_UpgradeBtn = null!;
+    Widget m_EquipBtn = null!;
     Controller m_UpgradeEnableCtrl = null!;
     Carousel m_TreasureList = null!;
     ListView m_ItemList = null!;
@@ -21,18 +29,26 @@ sealed class UI_Treasure_Window : Window
 
     protected override void OnInit()
     {
+        m_DetailDes = Content.Get("detailDes");
+        m_ItemListGroup = Content.Get("itemListGroup");
         m_TreasureStauCtrl = Content.GetController("treasureStatu");
         m_UpgradeEnableCtrl = Content.GetController("enableUpgrade");
         m_TreasureList = new Carousel(Content.Get<ListView>("TreasureList"), RenderTreasure);
         m_TreasureList.Turned += RefreshShown;
         m_ItemList = Content.Get<ListView>("itemList");
         m_DetailGroup = Content.Get("detailGroup");
-        Content.Get("hideDetail").Clicked += () => m_DetailGroup.Visible = false;
-        Content.Get("left").Clicked += () => m_TreasureList.Turn(-1);
-        Content.Get("right").Clicked += () => m_TreasureList.Turn(1);
-        Content.Get("active").Clicked += OnActiveClick;
-        Content.Get("upgrade").Clicked += OnUpgradeClick;
-        Content.Get("equip").Clicked += OnEquipClick;
+        m_DetailHideObj = Content.Get("hideDetail");
+        m_DetailHideObj.Clicked += () => m_DetailGroup.Visible = false;
+        m_LeftBtn = Content.Get("left");
+        m_LeftBtn.Clicked += () => m_TreasureList.Turn(-1);
+        m_RightBtn = Content.Get("right");
+        m_RightBtn.Clicked += () => m_TreasureList.Turn(1);
+        m_ActiveBtn = Content.Get("active");
+        m_ActiveBtn.Clicked += OnActiveClick;
+        m_UpgradeBtn = Content.Get("upgrade");
+        m_UpgradeBtn.Clicked += OnUpgradeClick;
+        m_EquipBtn = Content.Get("equip");
+        m_EquipBtn.Clicked += OnEquipClick;
         Content.Get("close").Clicked += Hide;
     }
 
@@ -74,12 +90,12 @@ sealed class UI_Treasure_Window : Window
             item.RefreshItem(item.CurInfo!);
 
         var step = TreasureCosts.Level(info, now.m_level + 1);
-        Content.Get("detailDes").Text = step is null
+        m_DetailDes.Text = step is null
             ? Tips.Get("Treasure_Detail_Max", now.m_detail, now.m_describe)
             : Tips.Get("Treasure_Detail", now.m_detail, now.m_describe, step.m_describe);
 
         m_tempNextLevelInfo = TreasureCosts.NextLevel(info);
-        Content.Get("itemListGroup").Visible = step is not null;
+        m_ItemListGroup.Visible = step is not null;
         TreasureCosts.Fill(m_ItemList, m_tempNextLevelInfo?.m_itemDict, ShowCostTip);
         m_ItemList.ResizeToFit();
         Content.GetController("fragments").Index = m_tempNextLevelInfo?.m_rolleItemDict is { Count: > 0 } ? 1 : 0;
