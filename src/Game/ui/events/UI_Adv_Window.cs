@@ -3,6 +3,7 @@ namespace Ostra.Duderu.UI;
 /// <summary>Offers a second try for a rewarded video.</summary>
 sealed class UI_Adv_Window : Window
 {
+    Widget m_AdvBtn = null!;
     TextField m_TipTxt = null!;
 
     public string TipContext { get; set; } = "";
@@ -12,10 +13,11 @@ sealed class UI_Adv_Window : Window
 
     protected override void OnInit()
     {
+        m_AdvBtn = Content.Get("adv");
         m_TipTxt = Content.Get<TextField>("tipTxt");
         Content.Get("block").Clicked += () => Answer(false);
         Content.Get("closeButton").Clicked += () => Answer(false);
-        Content.Get("adv").Clicked += () => SDKMain.Instance.ShowRewardAd(result =>
+        m_AdvBtn.Clicked += () => SDKMain.Instance.ShowRewardAd(result =>
         {
             if (result == AdPlayType.Normal)
                 Answer(true);

@@ -6,6 +6,7 @@ sealed class UI_EventDrawReward_Window : Window
     const float m_totalTime = 0.2f;
     const float m_totalNumTime = 0.4f;
 
+    Widget m_noneBtn = null!;
     Widget m_bg = null!;
     Image m_roleIcon = null!;
     TextField m_rewardDlg = null!;
@@ -13,12 +14,14 @@ sealed class UI_EventDrawReward_Window : Window
     UI_EventCard_RewardBase m_pickedCard = null!;
     Transition m_hide = null!;
     UIWindows.RewardEventData m_curData = null!;
+    EventDrawRewardDatas m_rewardDatas = null!;
     float m_time;
     bool m_noneSelected;
     bool m_answered;
 
     protected override void OnInit()
     {
+        m_noneBtn = Content.Get("noneBtn");
         m_bg = Content.Get("n1");
         m_roleIcon = Content.Get<Image>("roleIcon");
         m_rewardDlg = Content.Get<TextField>("dlgTxt");
@@ -26,7 +29,7 @@ sealed class UI_EventDrawReward_Window : Window
         m_card2 = BindCard("reward2");
         m_pickedCard = new UI_EventCard_RewardBase(Content.Get<Component>("picked"));
         m_hide = Content.GetTransition("hide");
-        Content.Get("noneBtn").Clicked += TakeNeither;
+        m_noneBtn.Clicked += TakeNeither;
     }
 
     protected override void OnShown()
@@ -75,6 +78,7 @@ sealed class UI_EventDrawReward_Window : Window
     {
         if (!TryAnswer())
             return;
+        m_rewardDatas = reward;
         m_hide.Play();
         m_pickedCard.RefreshData(reward);
         if (UI_EventCard_RewardBase.CardOf(reward) is { } info)
@@ -85,7 +89,7 @@ sealed class UI_EventDrawReward_Window : Window
         card.Visible = true;
         card.GetTransition("huode").Play(() =>
         {
-            m_curData.EventSelectOneCard(reward);
+            m_curData.EventSelectOneCard(m_rewardDatas);
             Content.TweenScale(Vector2.One, m_totalTime).OnComplete(ClosePanel);
         });
     }

@@ -6,6 +6,7 @@ sealed class UI_EventTips_Window : Window
     const int NoPool = 0, HasPool = 1;
     const int NoPoolRow = -1;
 
+    Widget m_StartBtn = null!, m_CancelBtn = null!;
     Image m_EventIcon = null!;
     TextField m_EventDescribe = null!;
     Transition m_ShowTrans = null!;
@@ -17,6 +18,8 @@ sealed class UI_EventTips_Window : Window
 
     protected override void OnInit()
     {
+        m_StartBtn = Content.Get("startBtn");
+        m_CancelBtn = Content.Get("cancelBtn");
         m_EventIcon = Content.Get<Image>("icon");
         m_EventDescribe = Content.Get<TextField>("describe");
         m_ShowTrans = Content.GetTransition("show");
@@ -31,12 +34,12 @@ sealed class UI_EventTips_Window : Window
         HideFloatingCard();
 
         // It hides first, because either answer may end the event and so open this window for the next.
-        Content.Get("startBtn").Clicked += () =>
+        m_StartBtn.Clicked += () =>
         {
             Hide();
             UIWindows.ShowEventDialogueWin(m_EventTipsData.m_BaseEvent, m_EventTipsData.m_DialogueName);
         };
-        Content.Get("cancelBtn").Clicked += () =>
+        m_CancelBtn.Clicked += () =>
         {
             Hide();
             // A card battle's retry comes back here with both its own music and the town's stopped.

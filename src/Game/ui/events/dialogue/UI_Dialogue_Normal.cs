@@ -3,12 +3,14 @@ namespace Ostra.Duderu.UI;
 /// <summary>A narrated line.</summary>
 class UI_Dialogue_Normal : UI_Dialogue_CommentBase
 {
+    readonly Button m_btnNext;
     readonly TextField m_textContent;
 
     public UI_Dialogue_Normal(Callback<int> nextEvent, Component rootCom) : base(nextEvent, rootCom)
     {
+        m_btnNext = rootCom.Get<Button>("nextBtn");
         m_textContent = rootCom.Get<TextField>("ContentText");
-        rootCom.Get<Button>("nextBtn").Clicked += () => OnNextEvent(0);
+        m_btnNext.Clicked += () => OnNextEvent(0);
     }
 
     public override void RefreshDialogue(DialogueNode node)

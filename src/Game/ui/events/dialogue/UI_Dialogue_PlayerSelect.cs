@@ -34,11 +34,13 @@ class UI_Dialogue_PlayerSelect(Callback<int> nextEvent, Component rootCom) : UI_
             m_LayingOut = SingleCoroutine.Loading(LayOutChoices(m_NodeData));
     }
 
+    void NextEvent(Widget choiceBtn) => OnNextEvent((int)choiceBtn.Data!);
+
     IEnumerator LayOutChoices(DialogueNode node)
     {
         foreach (int index in Enumerable.Range(0, node.Comments.Count).Except(m_unselectArray))
         {
-            var row = new UI_Dialogue_SelectItem(OnNextEvent, m_listPlayerChoices.AddItemFromPool());
+            var row = new UI_Dialogue_SelectItem(NextEvent, m_listPlayerChoices.AddItemFromPool());
             row.RefreshItem(index, true, HandlerDialogue(node.Comments[index].Text));
             m_DialogueChoiceList.Add(row);
             for (float waited = 0; waited < ChoiceInterval; waited += Clock.DeltaTime)

@@ -7,12 +7,12 @@ sealed class UI_Dialogue_SelectItem : UIBase
     readonly TextField m_DescribeTxt;
     readonly Transition m_show;
 
-    public UI_Dialogue_SelectItem(Callback<int> choiceCb, Component rootCom) : base(rootCom)
+    public UI_Dialogue_SelectItem(Callback<Widget> choiceCb, Component rootCom) : base(rootCom)
     {
         m_ChoiceBtn = rootCom.Get<Button>("PlayerChoiceBtn");
         m_DescribeTxt = rootCom.Get<TextField>("discriptText");
         m_show = rootCom.GetTransition("show");
-        m_ChoiceBtn.SetClick(() => choiceCb((int)m_ChoiceBtn.Data!));
+        m_ChoiceBtn.SetClick(() => choiceCb(m_ChoiceBtn));
     }
 
     public void RefreshItem(int idx, bool canSelect, string strDialogue)

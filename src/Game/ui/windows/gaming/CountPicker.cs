@@ -3,14 +3,15 @@ namespace Ostra.Duderu.UI;
 /// <summary>A number that the player types, steps or slides, kept between a floor and a ceiling.</summary>
 sealed class CountPicker
 {
-    readonly TextInput m_Input;
+    readonly TextInput m_inputCount;
     readonly Slider? m_Slider;
-    readonly Widget m_Less;
-    readonly Widget m_More;
+    readonly Widget m_btnReduce;
+    readonly Widget m_btnAdd;
+    int m_CurCount, m_MaxCount;
 
     public CountPicker(TextInput input, Widget less, Widget more, Slider? slider = null)
     {
-        (m_Input, m_Less, m_More, m_Slider) = (input, less, more, slider);
+        (m_inputCount, m_btnReduce, m_btnAdd, m_Slider) = (input, less, more, slider);
         input.Changed += OnTyped;
         less.Clicked += () => Choose(Value > StepFloor ? Value - 1 : Value);
         more.Clicked += () => Choose(Value + 1);
@@ -20,8 +21,8 @@ sealed class CountPicker
     /// <summary>The player chose a number.</summary>
     public event Action? Changed;
 
-    public int Value { get; private set; }
-    public int Max { get; private set; }
+    public int Value => m_CurCount;
+    public int Max => m_MaxCount;
 
     /// <summary>How low the minus key goes.</summary>
     public int StepFloor { get; init; }
@@ -34,7 +35,7 @@ sealed class CountPicker
 
     public void Reset(int value, int max)
     {
-        Max = Math.Max(0, max);
+        m_MaxCount = Math.Max(0, max);
         Show(value);
     }
 
@@ -46,7 +47,7 @@ sealed class CountPicker
 
     void OnTyped()
     {
-        var typed = BigInteger.TryParse(m_Input.Text, out var number) ? int.CreateSaturating(number) : 0;
+        var typed = BigInteger.TryParse(m_inputCount.Text, out var number) ? int.CreateSaturating(number) : 0;
         if (RefusesOutOfRange && (typed < 1 || typed > Max))
             Show(Value);
         else
@@ -55,14 +56,14 @@ sealed class CountPicker
 
     void Show(int value)
     {
-        Value = Math.Clamp(value, 0, Max);
-        m_Input.Text = Value.ToString();
+        m_CurCount = Math.Clamp(value, 0, Max);
+        m_inputCount.Text = Value.ToString();
         m_Slider?.Max = Max;
         m_Slider?.Value = Value;
         if (!GraysKeys)
             return;
-        m_Less.Grayed = Value <= StepFloor;
-        m_More.Grayed = Value >= Max;
+        m_btnReduce.Grayed = Value <= StepFloor;
+        m_btnAdd.Grayed = Value >= Max;
     }
 
     /// <summary>Binds the amount row of a trading window.</summary>

@@ -17,10 +17,10 @@ static class Figures
         Common(house.m_PointInfo.m_strIcon + (house.m_eHoldStatue == HoldStatue.Default ? "_lost" : ""));
 
     /// <summary>Shows the unit that a house pays in.</summary>
-    public static void ShowUnit(Component content, string foodIcon, string moneyIcon, bool isFood)
+    public static void ShowUnit(Widget foodIcon, Widget moneyIcon, bool isFood)
     {
-        content.Get(foodIcon).Visible = isFood;
-        content.Get(moneyIcon).Visible = !isFood;
+        foodIcon.Visible = isFood;
+        moneyIcon.Visible = !isFood;
     }
 
     /// <summary>How a house's worth has drifted from what was paid for it.</summary>

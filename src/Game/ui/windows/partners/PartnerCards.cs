@@ -16,16 +16,6 @@ static class PartnerCards
 
     public static string Detail(RoleNpcInfo npc, int stars) => StaticData.RoleNpcMgr.GetSelectTips(npc.m_ID, stars, null) ?? "";
 
-    /// <summary>Writes both sides of the layout "PartnerCard".</summary>
-    public static void Describe(Component card, RoleNpcInfo npc, int stars, string owner)
-    {
-        card.Get("name").Text = npc.m_Occupation;
-        card.Get("title").Text = Summary(npc, stars);
-        card.Get("name_1").Text = Caption(npc);
-        card.Get("detail").Text = Detail(npc, stars);
-        ShowKinds(card.Get<ListView>("typeList"), npc, owner);
-    }
-
     public static List<Widget> FindStars(Component card, string prefix, int first = 1, int count = 4) =>
         [.. Enumerable.Range(first, count).Select(number => card.Find(prefix + number)).OfType<Widget>()];
 

@@ -8,8 +8,10 @@ static partial class UIWindows
         const int LessonAttackStep = 8;
         public const int LessonEndStep = 13;
 
+        Widget m_AttackBtn = null!, m_ZombiePower = null!, m_AdvRelifeBtn = null!;
         Component m_Page = null!;
         ComboBox m_HoldBox = null!;
+        UI_Gaming_Bloodmoon_HoldItem m_HoldItem = null!;
         ListView m_itemList = null!;
         List<HouseInfo> m_houseList = [];
         HouseInfo m_SelectHouseInfo = null!;
@@ -18,18 +20,22 @@ static partial class UIWindows
         {
             BringToFrontOnClick = false;
             m_Page = Content.Get<Component>("BloodmoonPage");
+            m_AttackBtn = m_Page.Get("AttackBtn");
+            m_ZombiePower = m_Page.Get("zombiePower");
+            m_AdvRelifeBtn = m_Page.Get("relife");
             m_HoldBox = m_Page.Get<ComboBox>("holdComboBox");
+            m_HoldItem = new(m_HoldBox);
             m_itemList = m_HoldBox.Dropdown.Get<ListView>("list");
             m_HoldBox.Clicked += FillDropdown;
             m_HoldBox.Changed += () => Choose((HouseInfo)m_itemList.GetChildAt(m_HoldBox.SelectedIndex).Data!);
-            m_Page.Get("AttackBtn").Clicked += Defend;
-            m_Page.Get("relife").Clicked += () => HomeLogic.Relife(Hide);
+            m_AttackBtn.Clicked += Defend;
+            m_AdvRelifeBtn.Clicked += () => HomeLogic.Relife(Hide);
         }
 
         protected override void OnShown()
         {
             Content.Visible = true;
-            m_Page.Get("zombiePower").Text = Figures.Num(GamingLogic.BloodMoonData.m_bloodmoonTotalFight);
+            m_ZombiePower.Text = Figures.Num(GamingLogic.BloodMoonData.m_bloodmoonTotalFight);
             m_houseList = [.. GamingLogic.OccupiedHouses.OrderByDescending(FightReport.LayoutBuff)];
             if (m_houseList is [var strongest, .. var others])
             {
@@ -39,7 +45,7 @@ static partial class UIWindows
             }
 
             if (GamingLogic.Lesson == LoopGuideType.Fight)
-                LoopGuideType.Fight.Tap(LessonAttackStep, m_Page.Get("AttackBtn"));
+                LoopGuideType.Fight.Tap(LessonAttackStep, m_AttackBtn);
             else if (PlayerLogic.m_EquipedTreasure is not null || GamingLogic.AllPartner is not null || RdmEventLogic.GetHoldEventCardList() is not null)
                 ShowGamingDormCardWindows();
         }
@@ -59,7 +65,7 @@ static partial class UIWindows
         void Choose(HouseInfo house)
         {
             m_SelectHouseInfo = house;
-            new UI_Gaming_Bloodmoon_HoldItem(m_HoldBox).RefreshItem(house);
+            m_HoldItem.RefreshItem(house);
             m_Page.Get("house").Icon = Figures.Picture(house);
 
             var power = FightReport.PowerAt(house);

@@ -11,7 +11,7 @@ sealed class UI_Hold_BuyBack : UIBase
     {
         m_BuyBackEvent = buyBackCallback;
         RootComponent.Get("backproductIcon").Icon = Figures.Common(house.ProductItem.m_strIcon);
-        Figures.ShowUnit(RootComponent, "foodbackIcon", "moneybackIcon", house.YieldsFood);
+        Figures.ShowUnit(RootComponent.Get("foodbackIcon"), RootComponent.Get("moneybackIcon"), house.YieldsFood);
         RootComponent.Get("backproductValue").Text = Figures.Num(house.m_BaseProductValue);
         RootComponent.Get("worth").Text = Figures.Whole(house.CurWorth);
         RootComponent.Get("addiWorth").Text = Figures.WorthChange(house, "#500a0a", "#5bc730");

@@ -6,6 +6,7 @@ sealed class UI_Hold_DispatchCtrl : UIBase
     public const int LessonStep = 5;
     const int NobodyIdle = 0, Choosing = 1, AtWork = 2;
 
+    readonly Controller m_PointCtrl, m_ProductCtrl, m_RobotCtrl;
     readonly Action m_HideEvent;
     readonly Controller m_dispatchCtrl;
     readonly Widget m_DispatchBtn;
@@ -15,6 +16,9 @@ sealed class UI_Hold_DispatchCtrl : UIBase
 
     public UI_Hold_DispatchCtrl(Action hideEvent, Action upLevelClickEvent, Component rootCom) : base(rootCom)
     {
+        m_PointCtrl = rootCom.GetController("pointCtrl");
+        m_ProductCtrl = rootCom.GetController("productType");
+        m_RobotCtrl = rootCom.GetController("robot");
         m_HideEvent = hideEvent;
         m_dispatchCtrl = rootCom.GetController("dispatchCtrl");
         m_Workers = new(rootCom.Get<TextInput>("dispatchHumanNum"), rootCom.Get("delHuman"), rootCom.Get("addHuman"), rootCom.Get<Slider>("workers"));
@@ -30,12 +34,12 @@ sealed class UI_Hold_DispatchCtrl : UIBase
         m_curDispatchInfo = GamingLogic.GetDispatchByIndex(house.Index) ?? new DispatchInfo(house.Index);
         var page = RootComponent;
         page.Get("name").Text = house.m_PointInfo.m_name;
-        page.GetController("pointCtrl").Index = house.Index;
+        m_PointCtrl.Index = house.Index;
         page.Get<TextField>("level").SetVar("lv", house.CurNewLevel()).FlushVars();
-        page.GetController("robot").Index = m_curDispatchInfo.m_RobotNum != 0 ? 1 : 0;
+        m_RobotCtrl.Index = m_curDispatchInfo.m_RobotNum != 0 ? 1 : 0;
         page.Get("robotNum").Text = m_curDispatchInfo.m_RobotNum.ToString();
         page.Get("dispatchProductIcon").Icon = Figures.Common(house.ProductItem.m_strIcon);
-        page.GetController("productType").Index = house.YieldsFood ? 0 : 1;
+        m_ProductCtrl.Index = house.YieldsFood ? 0 : 1;
         page.Get("dispatchProductValue").Text = Figures.Num(house.m_BaseProductValue);
 
         page.Get("sellHold").Visible = GamingLogic.GetPartnerAdditionValue(PassiveSkillType.ReduceMoneyUpGradeHold, -1) != 0;

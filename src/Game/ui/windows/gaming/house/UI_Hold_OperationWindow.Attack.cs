@@ -4,14 +4,14 @@ sealed partial class UI_Hold_OperationWindow
 {
     void ShowAttackPage()
     {
-        Content.Get("productIcon").Icon = Figures.Common(m_CurHold.ProductItem.m_strIcon);
-        Content.Get("productValue").Text = Figures.Num(m_CurHold.m_BaseProductValue);
-        Figures.ShowUnit(Content, "foodIcon", "moneyIcon", m_CurHold.YieldsFood);
+        m_loaderAttcakProduct.Icon = Figures.Common(m_CurHold.ProductItem.m_strIcon);
+        m_textAttackProductValue.Text = Figures.Num(m_CurHold.m_BaseProductValue);
+        Figures.ShowUnit(m_objAttackProductFood, m_objAttackProductMoney, m_CurHold.YieldsFood);
 
         var power = FightReport.PowerAt(m_CurHold);
-        Content.Get("jiacheng").Text = Figures.Times((int)(GamingLogic.GetBattleFactor(FightReport.LayoutBuff(m_CurHold)) * 100));
-        Content.Get("zhanlizhi").Text = Figures.Num(power);
-        Content.Get("weixiezhi").Text = Figures.Num(m_CurHold.m_TotalEmeryPower);
+        m_AttackFightAddi.Text = Figures.Times((int)(GamingLogic.GetBattleFactor(FightReport.LayoutBuff(m_CurHold)) * 100));
+        m_textAttackFight.Text = Figures.Num(power);
+        m_textAttackEnemyFight.Text = Figures.Num(m_CurHold.m_TotalEmeryPower);
         Figures.ShowOdds(Content, power, m_CurHold.m_TotalEmeryPower);
     }
 

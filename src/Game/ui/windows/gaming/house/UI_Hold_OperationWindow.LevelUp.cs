@@ -7,14 +7,14 @@ sealed partial class UI_Hold_OperationWindow
     {
         var level = m_CurHold.CurNewLevel();
         var shown = m_CurHold.LevelRow(level + 1);
-        SetVar("curLevel", "curlevel", level);
-        SetVar("chanzhi", "curefficiency", m_CurHold.LevelRow(level)?.m_WorkEfficiency);
-        SetVar("targetLevel", "nextlevel", shown?.m_Level);
-        SetVar("chanzhi+", "nextefficiency", shown?.m_WorkEfficiency);
+        SetVar(m_textCurLevel, "curlevel", level);
+        SetVar(m_textCurWorkEfficiency, "curefficiency", m_CurHold.LevelRow(level)?.m_WorkEfficiency);
+        SetVar(m_textNextLevel, "nextlevel", shown?.m_Level);
+        SetVar(m_textNextWorkEfficiency, "nextefficiency", shown?.m_WorkEfficiency);
 
         var next = m_CurHold.NextLevel;
-        Content.GetController("maxLevelCtrl").Index = next is null ? 1 : 0;
-        Content.Get("ren").Text = next is { m_AddPersonNum: not 0 } ? Tips.Get("Hold_LevelUp_AddHuman", next.m_AddPersonNum) : Tips.Get("Hold_LevelUp_NoAddHuman");
+        m_fullLevelCtrl.Index = next is null ? 1 : 0;
+        m_textNextAddPersonNum.Text = next is { m_AddPersonNum: not 0 } ? Tips.Get("Hold_LevelUp_AddHuman", next.m_AddPersonNum) : Tips.Get("Hold_LevelUp_NoAddHuman");
         if (next is not null)
             ShowPrice(next);
     }
@@ -23,15 +23,15 @@ sealed partial class UI_Hold_OperationWindow
     {
         var coin = HouseInfo.UpgradeCoin(next);
         var isDiscounted = GamingLogic.GetPartnerAdditionValue(PassiveSkillType.ReduceMoneyUpGradeHold, -1) != 0;
-        Content.Get("foodValue").Text = Figures.Num(next.m_FoodExpend);
-        Content.Get("moneyValue").Text = Figures.Num(coin) + (isDiscounted ? Tips.Get("Equip_DownPrice") : "");
+        m_textFoodExpend.Text = Figures.Num(next.m_FoodExpend);
+        m_textMoneyExpend.Text = Figures.Num(coin) + (isDiscounted ? Tips.Get("Equip_DownPrice") : "");
 
         var lack = (GamingLogic.CurFood < next.m_FoodExpend ? 1 : 0) + (GamingLogic.CurCoin < coin ? 2 : 0);
         Content.GetController("lack").Index = lack;
-        Content.Get("btnLevelUp").Grayed = lack != 0;
+        m_btnUpLevel.Grayed = lack != 0;
     }
 
-    void SetVar(string text, string variable, int? value) => Content.Get<TextField>(text).SetVar(variable, value?.ToString() ?? "--").FlushVars();
+    static void SetVar(TextField text, string variable, int? value) => text.SetVar(variable, value?.ToString() ?? "--").FlushVars();
 
     void LevelUp()
     {

@@ -4,19 +4,21 @@ namespace Ostra.Duderu.UI;
 sealed class UI_Hold_SearchEquipItem : UI_Hold_SearchItem
 {
     readonly CountPicker m_Count;
+    readonly Action m_callback;
 
     public UI_Hold_SearchEquipItem(Component rootCom, Action changed) : base(rootCom)
     {
+        m_callback = changed;
         m_Count = new(rootCom.Get<TextInput>("inputNum"), rootCom.Get("jianBtn"), rootCom.Get("jiaBtn"));
         m_Count.Changed += () =>
         {
             m_recommendExplore?.m_nCount = m_Count.Value;
-            changed();
+            m_callback();
         };
     }
 
-    public EquipItemType CurEquipType => m_recommendExplore?.m_holdEquipInfo.EquipInfo.m_type ?? EquipItemType.None;
-    int FreeCount => m_recommendExplore?.m_holdEquipInfo.FreeCount ?? 0;
+    public EquipItemType CurEquipType => m_HoldEquipInfo?.EquipInfo.m_type ?? EquipItemType.None;
+    int FreeCount => m_HoldEquipInfo?.FreeCount ?? 0;
 
     public override void RefreshItem(ExplorEquipInfo entry, ShopItemType productType)
     {

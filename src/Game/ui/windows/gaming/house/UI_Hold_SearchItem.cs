@@ -3,17 +3,19 @@ namespace Ostra.Duderu.UI;
 /// <summary>A weapon or car that is out with a search party.</summary>
 class UI_Hold_SearchItem(Component rootCom) : UIBase(rootCom)
 {
+    readonly Controller m_equipTypeCtrl = rootCom.GetController("equipType");
     protected ExplorEquipInfo? m_recommendExplore;
+    protected HoldEquipInfo? m_HoldEquipInfo;
 
     public virtual void RefreshItem(ExplorEquipInfo entry, ShopItemType productType)
     {
         m_recommendExplore = entry;
-        var stack = entry.m_holdEquipInfo;
+        var stack = m_HoldEquipInfo = entry.m_holdEquipInfo;
         var info = stack.EquipInfo;
         var isWeapon = info.m_type == EquipItemType.Weapon;
         var helps = isWeapon || info.m_additionDict.ContainsKey(productType) || info.m_additionDict.ContainsKey(ShopItemType.All);
 
-        RootComponent.GetController("equipType").Index = isWeapon ? 1 : 0;
+        m_equipTypeCtrl.Index = isWeapon ? 1 : 0;
         RootComponent.Get("icon_weapon").Icon = Figures.Common(info.m_iconName);
         RootComponent.Get("name_weapon").Text = info.m_name;
         RootComponent.Get("tips").Text = helps ? info.m_strSubType : "";
@@ -25,7 +27,7 @@ class UI_Hold_SearchItem(Component rootCom) : UIBase(rootCom)
 
     public virtual void DestroyItem()
     {
-        m_recommendExplore = null;
+        (m_recommendExplore, m_HoldEquipInfo) = (null, null);
         RootComponent.Get("icon_weapon").Icon = null;
     }
 }

@@ -5,8 +5,8 @@ static partial class UIWindows
     /// <summary>How many of one weapon or car to buy or sell. The equipment page does the deal.</summary>
     public sealed class EquipShopWindows : TradeWindow
     {
-        EquipShopWindowsData Deal => (EquipShopWindowsData)Data!;
-        EquipInfo Equip => Deal.BuyInfo?.m_EquipInfo ?? Deal.SellInfo!.EquipInfo;
+        EquipShopWindowsData m_CurData => (EquipShopWindowsData)Data!;
+        EquipInfo Equip => m_CurData.BuyInfo?.m_EquipInfo ?? m_CurData.SellInfo!.EquipInfo;
 
         protected override void OnInit()
         {
@@ -21,7 +21,7 @@ static partial class UIWindows
 
         protected override void OnShown()
         {
-            Content.GetController("dealStatu").Index = Deal.BuyInfo is null ? Selling : Buying;
+            Content.GetController("dealStatu").Index = m_CurData.BuyInfo is null ? Selling : Buying;
             Content.GetController("itemType").Index = Equip.m_type == EquipItemType.Car ? 1 : 0;
             Content.Get("icon").Icon = Figures.Common(Equip.m_iconName);
             Content.Get("name").Text = Equip.m_name;
@@ -30,7 +30,7 @@ static partial class UIWindows
 
             var free = GamingLogic.GetHoldEquipById(Equip.m_id)?.FreeCount ?? 0;
             Content.Get("count").Text = free.ToString();
-            if (Deal.BuyInfo is { } offer)
+            if (m_CurData.BuyInfo is { } offer)
                 Propose(EnoughForEveryone(), (int)(GamingLogic.CurCoin / offer.CurBuyPrice()));
             else
                 Propose(free, free);
@@ -48,11 +48,11 @@ static partial class UIWindows
         protected override void RefreshPrice()
         {
             var (amount, price, bonus) = (m_Amount.Value, "", "");
-            if (amount > 0 && Deal.BuyInfo is { } offer)
+            if (amount > 0 && m_CurData.BuyInfo is { } offer)
             {
                 price = Figures.Num((float)amount * offer.CurBuyPrice()) + (offer.GetBuyAddition() != 1 ? Tips.Get("Equip_DownPrice") : "");
             }
-            else if (amount > 0 && Deal.SellInfo is { } stack)
+            else if (amount > 0 && m_CurData.SellInfo is { } stack)
             {
                 price = Figures.Num(stack.GetSellPrice(amount));
                 bonus = stack.GetAddiValue(amount) != 1 ? Figures.Times((int)(stack.GetAddiValue(amount) * 100)) : "";
@@ -64,7 +64,7 @@ static partial class UIWindows
         protected override void Confirm()
         {
             if (m_Amount.Value > 0)
-                Deal.Cb(m_Amount.Value);
+                m_CurData.Cb(m_Amount.Value);
             Hide();
         }
 

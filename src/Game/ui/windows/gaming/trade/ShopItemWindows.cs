@@ -7,8 +7,8 @@ static partial class UIWindows
     {
         Controller m_DealStatu = null!;
 
-        ShopWindowsData Deal => (ShopWindowsData)Data!;
-        HoldItemInfo? Sold => m_DealStatu.Index == Selling ? Deal.SellInfo : null;
+        ShopWindowsData m_CurData => (ShopWindowsData)Data!;
+        HoldItemInfo? Sold => m_DealStatu.Index == Selling ? m_CurData.SellInfo : null;
         static int Room => GamingLogic.MaxStock - GamingLogic.CurStock;
 
         protected override void OnInit()
@@ -20,12 +20,12 @@ static partial class UIWindows
 
         protected override void OnShown()
         {
-            var item = Deal.BuyInfo.m_StaticInfo;
-            Content.GetController("canChoose").Index = Deal.SellInfo is null ? 1 : 0;
-            m_DealStatu.SetIndexSilently(Deal.IsBuy || Deal.SellInfo is null ? Buying : Selling);
+            var item = m_CurData.BuyInfo.m_StaticInfo;
+            Content.GetController("canChoose").Index = m_CurData.SellInfo is null ? 1 : 0;
+            m_DealStatu.SetIndexSilently(m_CurData.IsBuy || m_CurData.SellInfo is null ? Buying : Selling);
             Content.Get("icon").Icon = Figures.Common(item.m_strIcon);
             Content.Get("name").Text = item.m_name;
-            Content.Get<TextField>("held").SetVar("count", Deal.SellInfo?.m_TotalCount ?? 0).SetVar("room", Room).FlushVars();
+            Content.Get<TextField>("held").SetVar("count", m_CurData.SellInfo?.m_TotalCount ?? 0).SetVar("room", Room).FlushVars();
             SetUpAmount();
 
             LoopGuideType.MakeMoney.Tap(4, Content.Get("OkBtn"), 5);
@@ -34,9 +34,9 @@ static partial class UIWindows
 
         void OnDirectionChanged()
         {
-            if (Deal.SellInfo is null)
+            if (m_CurData.SellInfo is null)
                 return;
-            var refusal = Sold is not null ? null : Room <= 0 ? "StockLess" : GamingLogic.CurCoin < Deal.BuyInfo.m_CurBuyPrice ? "CoinLess" : null;
+            var refusal = Sold is not null ? null : Room <= 0 ? "StockLess" : GamingLogic.CurCoin < m_CurData.BuyInfo.m_CurBuyPrice ? "CoinLess" : null;
             if (refusal is not null)
             {
                 ShowFadeTips(Tips.Get(refusal));
@@ -47,8 +47,8 @@ static partial class UIWindows
 
         void SetUpAmount()
         {
-            var most = Sold?.m_TotalCount ?? (int)MathF.Min(GamingLogic.CurCoin / Deal.BuyInfo.m_CurBuyPrice, Room);
-            Content.Get("unitPrice").Text = Figures.Num(Sold?.GetCurSellPrice() ?? Deal.BuyInfo.m_CurBuyPrice);
+            var most = Sold?.m_TotalCount ?? (int)MathF.Min(GamingLogic.CurCoin / m_CurData.BuyInfo.m_CurBuyPrice, Room);
+            Content.Get("unitPrice").Text = Figures.Num(Sold?.GetCurSellPrice() ?? m_CurData.BuyInfo.m_CurBuyPrice);
             Propose(most, most);
         }
 
@@ -57,7 +57,7 @@ static partial class UIWindows
             var amount = m_Amount.Value;
             if (Sold is not { } stack)
             {
-                Content.Get("valTxt").Text = Figures.Num((float)amount * Deal.BuyInfo.m_CurBuyPrice);
+                Content.Get("valTxt").Text = Figures.Num((float)amount * m_CurData.BuyInfo.m_CurBuyPrice);
                 return;
             }
 
@@ -71,7 +71,7 @@ static partial class UIWindows
         protected override void Confirm()
         {
             if (m_Amount.Value > 0)
-                Deal.Cb(Sold is null ? m_Amount.Value : -m_Amount.Value);
+                m_CurData.Cb(Sold is null ? m_Amount.Value : -m_Amount.Value);
             Hide();
         }
     }

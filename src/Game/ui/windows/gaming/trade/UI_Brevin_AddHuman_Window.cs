@@ -3,6 +3,7 @@ namespace Ostra.Duderu.UI;
 /// <summary>Pays a partner to go looking for another survivor. Each try in a month has its own price and chance.</summary>
 sealed class UI_Brevin_AddHuman_Window : Window
 {
+    Widget m_TipsTxt = null!, m_HideBtn = null!;
     Widget m_UseBtn = null!;
 
     AddHumanData Skill => (AddHumanData)Data!;
@@ -13,8 +14,10 @@ sealed class UI_Brevin_AddHuman_Window : Window
 
     protected override void OnInit()
     {
+        m_TipsTxt = Content.Get("tipsTxt");
+        m_HideBtn = Content.Get("closeBtn");
         (m_UseBtn = Content.Get("okBtn")).Clicked += Use;
-        Content.Get("closeBtn").Clicked += Hide;
+        m_HideBtn.Clicked += Hide;
         Content.Get("block").Clicked += Hide;
     }
 
@@ -27,7 +30,7 @@ sealed class UI_Brevin_AddHuman_Window : Window
     void RefreshTips()
     {
         var terms = NextTerms;
-        Content.Get("tipsTxt").Text = terms is null
+        m_TipsTxt.Text = terms is null
             ? Tips.Get("Partner_Brevin_Windows_Useless")
             : Tips.Get("Partner_Brevin_Windows", Figures.Num(terms.m_cost), terms.m_chance, Skill.NpcInfo.UsesLeft);
         m_UseBtn.Visible = terms is not null;

@@ -5,7 +5,7 @@ sealed class UI_FoodDeal_Window : TradeWindow
 {
     Controller m_DealStatu = null!;
 
-    FoodDealData Deal => (FoodDealData)Data!;
+    FoodDealData m_CurData => (FoodDealData)Data!;
     bool IsSelling => m_DealStatu.Index == Selling;
     static float Price => GamingLogic.FoodDealInfo!.m_CurFoodDealPrice;
     float Total => MathF.Truncate(Price * m_Amount.Value);
@@ -20,20 +20,20 @@ sealed class UI_FoodDeal_Window : TradeWindow
     protected override void OnShown()
     {
         Content.Get("price").Text = ((long)Price).ToString();
-        Content.Get("trader").Icon = Figures.Common(Deal.PartnerInfo.m_CurPartnerInfo.m_BustName);
+        Content.Get("trader").Icon = Figures.Common(m_CurData.PartnerInfo.m_CurPartnerInfo.m_BustName);
         m_DealStatu.SetIndexSilently(Selling);
         SetUpAmount();
     }
 
     void SetUpAmount()
     {
-        var most = (int)MathF.Min(IsSelling ? GamingLogic.CurFood : GamingLogic.CurCoin / Price, Deal.PartnerInfo.UsesLeft);
+        var most = (int)MathF.Min(IsSelling ? GamingLogic.CurFood : GamingLogic.CurCoin / Price, m_CurData.PartnerInfo.UsesLeft);
         Propose(most, most);
     }
 
     protected override void RefreshPrice()
     {
-        Content.Get<TextField>("count").SetVar("cur", Figures.Num(m_Amount.Value)).SetVar("max", Figures.Num(Deal.PartnerInfo.UsesLeft)).FlushVars();
+        Content.Get<TextField>("count").SetVar("cur", Figures.Num(m_Amount.Value)).SetVar("max", Figures.Num(m_CurData.PartnerInfo.UsesLeft)).FlushVars();
         Content.Get("valTxt").Text = Figures.Num(Total);
         Content.Get("OkBtn").Grayed = m_Amount.Value == 0;
     }
@@ -51,7 +51,7 @@ sealed class UI_FoodDeal_Window : TradeWindow
 
         GamingLogic.CurFood += IsSelling ? -amount : amount;
         GamingLogic.CurCoin += IsSelling ? Total : -Total;
-        Deal.DealCb?.Invoke(amount);
+        m_CurData.DealCb?.Invoke(amount);
         Hide();
     }
 }

@@ -5,7 +5,7 @@ namespace Ostra.Duderu.UI;
 /// <summary>A partner's offer for the whole of the week's food. It must be answered.</summary>
 sealed class UI_FoodToMoney_Wnd : Window
 {
-    FoodToMoneyData Offer => (FoodToMoneyData)Data!;
+    FoodToMoneyData m_CurData => (FoodToMoneyData)Data!;
 
     protected override void OnInit()
     {
@@ -16,13 +16,13 @@ sealed class UI_FoodToMoney_Wnd : Window
     protected override void OnShown()
     {
         // The offer runs each name and its count together, as in "Fishx3".
-        var items = Regex.Replace(Offer.StrFood, @"x(\d\S*) ", " × $1, ").TrimEnd(',', ' ');
-        Content.Get<TextField>("tipsTxt").SetVar("item", items).SetVar("food", Offer.StrFoodVal).SetVar("price", Offer.StrCoin).FlushVars();
+        var items = Regex.Replace(m_CurData.StrFood, @"x(\d\S*) ", " × $1, ").TrimEnd(',', ' ');
+        Content.Get<TextField>("tipsTxt").SetVar("item", items).SetVar("food", m_CurData.StrFoodVal).SetVar("price", m_CurData.StrCoin).FlushVars();
     }
 
     void Answer(bool sell)
     {
         Hide();
-        Offer.OperateCb(sell);
+        m_CurData.OperateCb(sell);
     }
 }

@@ -5,11 +5,14 @@ sealed class UI_BigTips_Window : Window
 {
     const float SecondsPerLetter = 0.02f;
 
+    Widget m_textContext = null!, m_loaderNpc = null!, m_textNpcName = null!;
+    Transition m_ShowAni = null!;
+    Controller m_DialogueCtrl = null!;
     readonly Queue<MonthInfo> m_monthList = [];
     BigTipData m_TipData;
     Widget m_objContent = null!;
     Widget m_objDialogue = null!;
-    TextField m_Line = null!;
+    Button m_groupDialogueArea = null!;
     TypingEffect m_tempEffectText = null!;
     Transition m_ContentHideAni = null!;
     Transition m_NPCShowAni = null!;
@@ -17,10 +20,15 @@ sealed class UI_BigTips_Window : Window
 
     protected override void OnInit()
     {
+        m_textContext = Content.Get("context");
+        m_ShowAni = Content.GetTransition("show");
+        m_loaderNpc = Content.Get("npcIcon");
+        m_textNpcName = Content.Get("npc");
+        m_DialogueCtrl = Content.GetController("emptyDialogue");
         m_objContent = Content.Get("n8");
         m_objDialogue = Content.Get("n13");
-        m_Line = Content.Get<TextField>("dialogueArea.title");
-        m_tempEffectText = new TypingEffect(m_Line);
+        m_groupDialogueArea = Content.Get<Button>("dialogueArea");
+        m_tempEffectText = new TypingEffect(m_groupDialogueArea.Get<TextField>("title"));
         m_ContentHideAni = Content.GetTransition("hide");
         m_NPCShowAni = Content.GetTransition("npc_show");
         m_NPCHideAni = Content.GetTransition("npc_out");
@@ -32,10 +40,10 @@ sealed class UI_BigTips_Window : Window
         m_TipData = (BigTipData)Data!;
         m_objContent.Visible = true;
         m_objDialogue.Visible = false;
-        Content.Get("context").Text = m_TipData.TipContext.Replace("{#n}", "\n");
+        m_textContext.Text = m_TipData.TipContext.Replace("{#n}", "\n");
         Content.Get<TextField>("month").SetVar("month", GamingLogic.s_nCurMonth).FlushVars();
         Content.GetController("season").Page = m_TipData.HasDialogue ? Season(GamingLogic.s_nCurMonth) : "won";
-        Content.GetTransition("show").Play();
+        m_ShowAni.Play();
 
         m_monthList.Clear();
         if (GamingLogic.Lesson is { } lesson)
@@ -97,13 +105,13 @@ sealed class UI_BigTips_Window : Window
             return;
 
         var isSpoken = line.m_dialogueType == PlotDialogueType.NpcDialogue;
-        Content.GetController("emptyDialogue").Index = isSpoken ? 1 : 0;
+        m_DialogueCtrl.Index = isSpoken ? 1 : 0;
         if (isSpoken)
         {
-            Content.Get("npcIcon").Icon = Figures.Common(line.m_NPCIcon);
-            Content.Get("npc").Text = GamingLogic.GetPartnerInfoById(line.m_NPCId)?.m_CurPartnerInfo.m_Name ?? line.m_NPCName;
+            m_loaderNpc.Icon = Figures.Common(line.m_NPCIcon);
+            m_textNpcName.Text = GamingLogic.GetPartnerInfoById(line.m_NPCId)?.m_CurPartnerInfo.m_Name ?? line.m_NPCName;
         }
-        m_Line.Text = line.m_dialogue.Replace("{#n}", "\n");
+        m_groupDialogueArea.Text = line.m_dialogue.Replace("{#n}", "\n");
         m_tempEffectText.Start();
         m_NPCShowAni.Play(() => m_tempEffectText.PrintAll(SecondsPerLetter));
     }

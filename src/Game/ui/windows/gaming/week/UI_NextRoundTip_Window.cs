@@ -3,15 +3,21 @@ namespace Ostra.Duderu.UI;
 /// <summary>Before the week ends, says who is idle and whether the market has anything left to offer.</summary>
 sealed class UI_NextRoundTip_Window : Window
 {
+    Controller m_RoundStatuCtrl = null!;
+    Widget m_HumanTipTxt = null!, m_MarketTipTxt = null!, m_NextRoundBtn = null!;
     Button m_ShowSettingBtn = null!;
 
     protected override void OnInit()
     {
+        m_RoundStatuCtrl = Content.GetController("roundStatu");
+        m_HumanTipTxt = Content.Get("humanTxt");
+        m_MarketTipTxt = Content.Get("marketTxt");
+        m_NextRoundBtn = Content.Get("endBtn");
         m_ShowSettingBtn = Content.Get<Button>("showSettingBtn");
         m_ShowSettingBtn.Changed += () => PlayerLogic.SetPlayerData("nexttip_on-off", (!m_ShowSettingBtn.Selected).ToString());
         Content.Get("closeButton").Clicked += Hide;
         Content.Get("block").Clicked += Hide;
-        Content.Get("endBtn").Clicked += () =>
+        m_NextRoundBtn.Clicked += () =>
         {
             Hide();
             GamingLogic.NextSeason();
@@ -22,9 +28,9 @@ sealed class UI_NextRoundTip_Window : Window
     {
         m_ShowSettingBtn.Selected = false;
         var idle = GamingLogic.HumanCount;
-        Content.Get("humanTxt").Text = idle > 0 ? Tips.Get("NextRound_Human_Unuse", idle) : Tips.Get("NextRound_Human_Finish");
-        Content.Get("marketTxt").Text = Tips.Get(GamingLogic.MarketFinish ? "NextRound_Market_Finish"
+        m_HumanTipTxt.Text = idle > 0 ? Tips.Get("NextRound_Human_Unuse", idle) : Tips.Get("NextRound_Human_Finish");
+        m_MarketTipTxt.Text = Tips.Get(GamingLogic.MarketFinish ? "NextRound_Market_Finish"
             : GamingLogic.StockEmpty() ? "NextRound_Market_StockEmpty" : "NextRound_Market_CanSell");
-        Content.GetController("roundStatu").Index = (idle > 0 ? 0 : 1) + (GamingLogic.MarketFinish ? 2 : 0);
+        m_RoundStatuCtrl.Index = (idle > 0 ? 0 : 1) + (GamingLogic.MarketFinish ? 2 : 0);
     }
 }

@@ -6,6 +6,7 @@ sealed partial class UI_CardEdit_Window : Window
     const int Editing = 0, Viewing = 1;
     const int AllCards = 0, ActivatedCards = 1;
 
+    Widget m_BackBtn = null!;
     readonly List<CardItemData> m_AllCardList = [];
     readonly Dictionary<Component, UI_Card_Item> m_UsingCardDict = [];
     List<CardItemData> m_CurTapNpcList = [];
@@ -23,6 +24,7 @@ sealed partial class UI_CardEdit_Window : Window
 
     protected override void OnInit()
     {
+        m_BackBtn = Content.Get("back");
         m_EditModeCtrl = Content.GetController("editMode");
         m_TapTypeCtrl = Content.GetController("tapCtrl");
         m_ShowAni = Content.GetTransition("show");
@@ -37,7 +39,7 @@ sealed partial class UI_CardEdit_Window : Window
 
         m_EditModeCtrl.Changed += ApplyMode;
         m_TapTypeCtrl.Changed += OnFilterChanged;
-        Content.Get("back").Clicked += Hide;
+        m_BackBtn.Clicked += Hide;
     }
 
     protected override void OnShown()

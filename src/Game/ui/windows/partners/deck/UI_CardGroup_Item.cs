@@ -3,6 +3,7 @@ namespace Ostra.Duderu.UI;
 /// <summary>One of the deck's ten slots.</summary>
 sealed class UI_CardGroup_Item : UIBase
 {
+    readonly Widget m_RemoveBtn;
     readonly Controller m_EditModeCtrl;
     readonly Widget m_Face;
     readonly Widget m_Icon;
@@ -12,9 +13,11 @@ sealed class UI_CardGroup_Item : UIBase
     readonly Transition m_RemoveTrans;
     readonly Callback<CardItemData> m_RomoveCb;
     bool m_IsEdit;
+    CardItemData? m_CurCardItemData;
 
     public UI_CardGroup_Item(Callback<CardItemData> removeCb, Component rootCom) : base(rootCom)
     {
+        m_RemoveBtn = rootCom.Get("removeBtn");
         m_EditModeCtrl = rootCom.GetController("editMode");
         m_Face = rootCom.Get("face");
         m_Icon = rootCom.Get("icon");
@@ -23,19 +26,19 @@ sealed class UI_CardGroup_Item : UIBase
         m_AddTrans = rootCom.GetTransition("add");
         m_RemoveTrans = rootCom.GetTransition("remove");
         m_RomoveCb = removeCb;
-        rootCom.Get("removeBtn").Clicked += Remove;
+        m_RemoveBtn.Clicked += Remove;
         m_Face.PointerDown += _ => Explain();
         m_Face.PointerUp += _ => UIWindows.HideEquipTipWindows();
     }
 
-    public CardItemData? Data { get; private set; }
+    public CardItemData? Data => m_CurCardItemData;
 
     bool IsRemovable => m_IsEdit && Data != null;
 
     public void RefreshItem(CardItemData card)
     {
         bool wasEmpty = Data == null;
-        Data = card;
+        m_CurCardItemData = card;
         m_RemoveTrans.Stop();
         m_Face.Visible = true;
         m_Icon.Icon = card.Info.m_SmallIconName;
@@ -49,7 +52,7 @@ sealed class UI_CardGroup_Item : UIBase
 
     public void ClearItem()
     {
-        Data = null;
+        m_CurCardItemData = null;
         m_Face.Visible = false;
         m_Icon.Icon = null;
         m_NameTxt.Text = "";
@@ -81,7 +84,7 @@ sealed class UI_CardGroup_Item : UIBase
         if (!m_IsEdit || Data is not { } card)
             return;
         // The slot is free at once; only its picture takes a moment to go.
-        Data = null;
+        m_CurCardItemData = null;
         m_RomoveCb(card);
         m_AddTrans.Stop();
         RefreshWobble();

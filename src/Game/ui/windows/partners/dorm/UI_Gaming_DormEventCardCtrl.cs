@@ -8,6 +8,7 @@ sealed class UI_Gaming_DormEventCardCtrl : UIBase
     /// <summary>Cards with this skill are held, but never listed.</summary>
     const int UnlistedSkill = 204;
 
+    readonly Widget m_hideClick;
     readonly Controller m_HasTreasureCtrl;
     readonly ListView m_listEventCard;
     readonly Widget m_EmptyHint;
@@ -19,6 +20,7 @@ sealed class UI_Gaming_DormEventCardCtrl : UIBase
 
     public UI_Gaming_DormEventCardCtrl(Component rootCom, Action hideCb) : base(rootCom)
     {
+        m_hideClick = rootCom.Get("hide");
         m_HasTreasureCtrl = rootCom.GetController("hasTreasure");
         m_listEventCard = rootCom.Get<ListView>("eventCardList");
         m_listEventCard.Virtual = true;
@@ -26,7 +28,7 @@ sealed class UI_Gaming_DormEventCardCtrl : UIBase
         m_EmptyHint = rootCom.Get("empty");
         m_TreasureItem = new(rootCom.Get<Button>("treasureCard"));
         m_ShowEffect = new(0.08f, "dromShow", m_listEventCard);
-        rootCom.Get("hide").Clicked += hideCb;
+        m_hideClick.Clicked += hideCb;
     }
 
     public void RefreshEventCardList(bool m_isFirstOpen, Callback<EventCard> clickUseBtn)

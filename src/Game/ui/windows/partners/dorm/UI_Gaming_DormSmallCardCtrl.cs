@@ -23,6 +23,9 @@ sealed class UI_Gaming_DormSmallCardCtrl : UIBase
             m_ListSmallIcon.AddItemFromPool().Icon = treasure.m_TreasureInfo?.m_smallIcon;
         foreach (var partner in UI_Gaming_DormCardCtrl.Partners)
             m_ListSmallIcon.AddItemFromPool().Icon = partner.m_CurPartnerInfo.m_SmallIconName;
+        // The strip is the only way into the drawer, so cards won before the first partner need a picture of their own.
+        if (m_ListSmallIcon.ChildCount == 0 && RdmEventLogic.GetHoldEventCardList() is [var card, ..])
+            m_ListSmallIcon.AddItemFromPool().Icon = card.m_CardInfo.m_icon;
         m_ListSmallIcon.ResizeToFit(Math.Min(m_ListSmallIcon.ChildCount, MostShown));
         RootComponent.Visible = m_ListSmallIcon.ChildCount > 0;
     }

@@ -5,6 +5,7 @@ sealed class UI_DrawCard_Window : Window
 {
     const float SecondsPerLetter = 0.02f;
 
+    Widget m_objBg = null!, m_objMask = null!;
     readonly List<UI_Gaming_DrawCard_PartnerItem> m_ItemList = [];
     readonly Queue<UI_Gaming_DrawCard_PartnerItem> m_freeItemList = [];
     List<RoleNpcInfo> m_partnerList = [];
@@ -21,13 +22,17 @@ sealed class UI_DrawCard_Window : Window
     Button m_btnAdRefresh = null!;
     TextField m_adCountTips = null!;
     UI_Gaming_DrawCard_SetectItem m_selectCardItem = null!;
+    Callback<RoleNpcInfo>? m_EndCallback;
+    bool m_NeedStartTips;
 
     public List<RoleNpcInfo> PartnerList { set => m_partnerList = value; }
-    public Callback<RoleNpcInfo>? EndCallback { get; set; }
-    public bool NeedStartTips { get; set; }
+    public Callback<RoleNpcInfo>? EndCallback { get => m_EndCallback; set => m_EndCallback = value; }
+    public bool NeedStartTips { get => m_NeedStartTips; set => m_NeedStartTips = value; }
 
     protected override void OnInit()
     {
+        m_objBg = Content.Get("bg");
+        m_objMask = Content.Get("mask");
         m_NpcGroup = Content.Get("npc_");
         m_chatEffect = new TypingEffect(Content.Get<TextField>("neirong"));
         m_objContent = Content.Get("contentArea");
@@ -38,9 +43,9 @@ sealed class UI_DrawCard_Window : Window
         m_adCountTips = Content.Get<TextField>("totalCountTxt");
         m_selectCardItem = new(Content.Get<Component>("SelectCardShowPage"), Complete);
 
-        Content.Get("bg").Clicked += ShowCards;
+        m_objBg.Clicked += ShowCards;
         Content.Get("okButton").Clicked += ShowCards;
-        Content.Get("mask").Clicked += TurnCardBack;
+        m_objMask.Clicked += TurnCardBack;
         PartnerCards.OnBackgroundTap(m_List, TurnCardBack);
         m_btnAdRefresh.Clicked += AskForRedraw;
     }

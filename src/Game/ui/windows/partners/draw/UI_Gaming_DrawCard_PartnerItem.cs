@@ -15,6 +15,8 @@ sealed class UI_Gaming_DrawCard_PartnerItem : UIBase
     readonly Widget m_objPassice;
     readonly TextField m_textContent;
     readonly Button m_SelectBtn;
+    readonly Callback<RoleNpcInfo> m_SelectCb;
+    readonly Callback<UI_Gaming_DrawCard_PartnerItem> m_contentClick;
     RoleNpcInfo? m_CurPartnerInfo;
 
     public UI_Gaming_DrawCard_PartnerItem(Component rootCom, Callback<RoleNpcInfo> selectCb, Callback<UI_Gaming_DrawCard_PartnerItem> contentClick)
@@ -31,11 +33,12 @@ sealed class UI_Gaming_DrawCard_PartnerItem : UIBase
         m_textContent = rootCom.Get<TextField>("neirong");
         m_SelectBtn = rootCom.Get<Button>("selectBtn");
 
-        m_btnContent.SetClick(() => contentClick(this));
+        (m_SelectCb, m_contentClick) = (selectCb, contentClick);
+        m_btnContent.SetClick(() => m_contentClick(this));
         m_SelectBtn.SetClick(() =>
         {
             if (m_CurPartnerInfo != null)
-                selectCb(m_CurPartnerInfo);
+                m_SelectCb(m_CurPartnerInfo);
         });
     }
 

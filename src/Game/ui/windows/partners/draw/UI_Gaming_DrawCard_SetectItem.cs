@@ -5,6 +5,7 @@ sealed class UI_Gaming_DrawCard_SetectItem : UIBase
 {
     const string ValueColour = "#8bcc1a";
 
+    readonly Widget m_BtnOk;
     readonly Button m_CardItem;
     readonly Widget m_LoaderIcon;
     readonly ListView m_ListType;
@@ -19,6 +20,7 @@ sealed class UI_Gaming_DrawCard_SetectItem : UIBase
 
     public UI_Gaming_DrawCard_SetectItem(Component rootCom, Action completeEvent) : base(rootCom)
     {
+        m_BtnOk = rootCom.Get("OkButton");
         m_CardItem = PartnerCards.Turnable(rootCom.Get<Button>("cardItem"));
         m_LoaderIcon = m_CardItem.Get("icon");
         m_ListType = m_CardItem.Get<ListView>("list");
@@ -29,7 +31,7 @@ sealed class UI_Gaming_DrawCard_SetectItem : UIBase
         m_transitionShow = rootCom.GetTransition("show");
         m_transitionFinish = rootCom.GetTransition("finish");
         m_onCompleteEvent = completeEvent;
-        rootCom.Get("OkButton").Clicked += Confirm;
+        m_BtnOk.Clicked += Confirm;
     }
 
     public void RefreshPartnerItem(RoleNpcInfo npc, Dictionary<AttributeType, float>? attributes)
