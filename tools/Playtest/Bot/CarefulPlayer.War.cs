@@ -4,7 +4,7 @@ namespace Ostra.Playtest;
 sealed partial class CarefulPlayer
 {
     /// <summary>The odds that are prepared for, and the worst that are still worth a fight.</summary>
-    const float Margin = 1.15f, SlimMargin = 0.97f;
+    const float Margin = 1.15f, SlimMargin = 0.97f, SafeMargin = 1.4f;
 
     /// <summary>What was armed for in the moon's week.</summary>
     Armament? m_Defence;
@@ -41,6 +41,12 @@ sealed partial class CarefulPlayer
         return Held.Count() > 1 ? Coins : 0;
     }
 
+    /// <summary>Those who fight can die, so an attack that takes most of the band wants safer odds.</summary>
+    static Armament? PlanAttack(HouseInfo house) =>
+        Armament.Cheapest(house, house.CurTotalEmeryPower * Margin, SpareFood) is { } plan && plan.Weapons.Length * 2 > GamingLogic.MaxHuman
+            ? Armament.Cheapest(house, house.CurTotalEmeryPower * SafeMargin, SpareFood)
+            : Armament.Cheapest(house, house.CurTotalEmeryPower * Margin, SpareFood);
+
     bool TryAttack()
     {
         var defence = Defence(float.MaxValue);
@@ -49,7 +55,7 @@ sealed partial class CarefulPlayer
             && plan.Works + Math.Max(plan.Arms, defenceCost) <= Worth + ComingIn + (defenceCost == 0 ? LeftOver(plan) : 0);
 
         // A house is one more blood moon that can be lost, and the works for taking it are a fort begun.
-        var attack = Infested.Except(Unsearched).Select(house => Armament.Cheapest(house, house.CurTotalEmeryPower * Margin, SpareFood))
+        var attack = Infested.Except(Unsearched).Select(PlanAttack)
             .OfType<Armament>().Where(Affordable).MinBy(plan => plan.Cost);
         if (attack is null || !Equip(attack, attack.Works))
             return false;
