@@ -107,7 +107,7 @@ public class FightEndingTests
         bed.Enter(30, Unkillable);
         bed.Start();
         int plain = Grids[0].GetAmmorHarm();
-        bed.Game.Wait(9);
+        bed.Game.Wait(18);
         bed.Game.Tap("bigBulletBtn");
         Assert.True(Grids[0].GetAmmorHarm() > plain * 1.5f);
 
