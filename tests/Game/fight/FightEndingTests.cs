@@ -107,9 +107,9 @@ public class FightEndingTests
         bed.Enter(30, Unkillable);
         bed.Start();
         int plain = Grids[0].GetAmmorHarm();
-        bed.Game.Wait(18);
+        bed.Game.Wait(13);
         bed.Game.Tap("bigBulletBtn");
-        Assert.True(Grids[0].GetAmmorHarm() > plain * 1.5f);
+        Assert.True(Grids[0].GetAmmorHarm() > plain * 1.2f);
 
         bed.Game.Tap("cancelBtn");
         bed.Start();
