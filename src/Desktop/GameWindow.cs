@@ -14,6 +14,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(SKSizeI? fixedSize)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         var size = fixedSize ?? SizeThatFits();
         var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | (fixedSize is null ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : 0);
@@ -56,6 +57,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Update()
     {
+        NativeHeap.Trim();
         bool awake = Application.SleepTimeout == Application.NeverSleep && Application.HasFocus;
         if (awake != m_KeptAwake)
             _ = (m_KeptAwake = awake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
