@@ -4,7 +4,7 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
 {
     const int StencilBits = 8;
     const uint GlRgba8 = 0x8058;
-    const long CacheBytes = 14 << 20;
+    const long CacheBytes = 10 << 20;
 
     GRBackendRenderTarget? m_Target;
     SKSurface? m_Surface;

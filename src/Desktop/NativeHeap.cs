@@ -6,9 +6,11 @@ namespace Ostra.Desktop;
 static partial class NativeHeap
 {
     const string Library = "libc.so.6";
-    const int MapThreshold = -3;
-    const int LargeBlock = 256 << 10;
-    const double TrimSeconds = 30;
+    const int TrimThreshold = -1, MapThreshold = -3;
+
+    /// <summary>Above what software GL takes and frees in every frame, which must not go to the system and back each time.</summary>
+    const int LargeBlock = 4 << 20, SpareRoom = 8 << 20;
+    const double TrimSeconds = 10;
 
     static readonly bool s_IsGnu = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
     static double s_NextTrim = TrimSeconds;
@@ -16,8 +18,10 @@ static partial class NativeHeap
     /// <summary>Gives large blocks pages of their own, which go back to the system when they are freed.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (s_IsGnu)
-            _ = mallopt(MapThreshold, LargeBlock);
+        if (!s_IsGnu)
+            return;
+        _ = mallopt(MapThreshold, LargeBlock);
+        _ = mallopt(TrimThreshold, SpareRoom);
     }
 
     /// <summary>Now and then hands back the gaps that small blocks have left.</summary>
