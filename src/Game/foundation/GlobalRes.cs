@@ -5,6 +5,7 @@ sealed class GlobalRes : SceneComponent
 {
     static GlobalRes? m_Instance;
 
+    readonly Shader m_shaderSelectHold = Shader.Outline;
     readonly string[] m_FightSoundList = ["s_groan1", "s_groan2", "s_groan3", "s_groan4"];
 
     public static GlobalRes Instance => m_Instance!;
@@ -20,7 +21,7 @@ sealed class GlobalRes : SceneComponent
     /// <summary>The least and the most seconds between two of a fight's background noises.</summary>
     public Vector2 FightSoundRdmOffset => new(2.5f, 6);
 
-    public Shader HoldSelectShader => Shader.Outline;
+    public Shader HoldSelectShader => m_shaderSelectHold;
     public Material CardDestoryMat { get; } = new(Shader.Dissolve);
 
     public string GetRandomFightSound() => m_FightSoundList[Dice.Range(0, m_FightSoundList.Length)];

@@ -31,6 +31,40 @@ public class CardRoundTests
     });
 
     [Fact]
+    public void ACompletionAdvancesTheQueueItWasPutIn() => Fresh.Run(() =>
+    {
+        using var game = Start();
+        game.Duel("lid");
+        var panel = game.Battle.SelfPanel;
+        List<string> done = [];
+
+        // Each flight ends after the panel has handed out later ids.
+        foreach (string key in new[] { "mud", "toll" })
+        {
+            panel.OnDiscardCardEvent(new ChallengeCardData(GameSession.CardOf(key)), _ => done.Add(key));
+            game.Wait(0.1f);
+        }
+        panel.AddDef(3, _ => done.Add("defence"), 0);
+        game.Wait(3);
+        Assert.Equal(["defence", "mud", "toll"], done);
+        Assert.True(panel.IsIdle);
+    });
+
+    [Fact]
+    public void AMovesTextStatesTheDamageThatLands() => Fresh.Run(() =>
+    {
+        using var game = Start();
+        foreach (var (card, hit, total) in new[] { ("pepper", 5, 6), ("helmet", 1, 0) })
+        {
+            game.Duel(card, [(EnemySkillEffectType.Attack, hit), (EnemySkillEffectType.Attack, hit)]);
+            game.Play(card);
+            Assert.Equal($"Deals {total} damage.", Rows.GetEnemySkillDescribe(game.Battle.EnemyPanel.EnemySkillInfo));
+            game.Play("end");
+            Assert.Equal(60 - total, Blood);
+        }
+    });
+
+    [Fact]
     public void SpaceEndsOneTurnAndOnlyThePlayers() => Fresh.Run(() =>
     {
         using var game = Start();

@@ -7,7 +7,8 @@ namespace Ostra.Duderu.UI;
 sealed partial class UI_Challenge_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
 {
     UI_Challenge_Diagoue m_NodeDialogue = null!;
-    Component m_ObjChallengePage = null!;
+    Component m_ObjChallengePage = null!, m_ComDialogue = null!, m_ComWinPage = null!, m_ComFailPage = null!;
+    Button m_BtnReset = null!;
     UI_Challenge_SelfInfo m_NodeSelf = null!;
     UI_Challenge_EnemyInfo m_NodeEnemy = null!;
     Image m_LoaderRoundTips = null!;
@@ -28,9 +29,11 @@ sealed partial class UI_Challenge_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
         var root = m_RootComponent;
         m_ObjChallengePage = root.Get<Component>("ChallengePage");
         var page = m_ObjChallengePage;
-        m_NodeDialogue = new(page.Get<Component>("DiagoueNode"));
+        m_ComDialogue = page.Get<Component>("DiagoueNode");
+        m_NodeDialogue = new(m_ComDialogue);
         m_LoaderRoundTips = page.Get<Image>("RoundTips");
-        page.Get<Button>("RevertBtn").Clicked += OnResetClickEvent;
+        m_BtnReset = page.Get<Button>("RevertBtn");
+        m_BtnReset.Clicked += OnResetClickEvent;
 
         m_NodeSelf = new(page.Get<Component>("SelfArea"));
         m_NodeSelf.InitEvent([OnTouchBeginDealCardEvent, OnTouchMoveEvent, OnTouchEndEvent]);
@@ -42,12 +45,14 @@ sealed partial class UI_Challenge_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
 
         m_NodeEcki = new(root.Get<Component>("EckiCom"));
         m_NodeEcki.OnInitClickBack(EckiClickHideEvent);
-        m_ChallengeWin = new(root.Get<Component>("WinPage"));
+        m_ComWinPage = root.Get<Component>("WinPage");
+        m_ChallengeWin = new(m_ComWinPage);
         m_ChallengeWin.OnInit(OnSelectRewardCardEvent, FinishChallengeEvent);
-        m_ChallengeFail = new(FinishChallengeEvent, OnResetClickEvent, root.Get<Component>("FailPage"));
+        m_ComFailPage = root.Get<Component>("FailPage");
+        m_ChallengeFail = new(FinishChallengeEvent, OnResetClickEvent, m_ComFailPage);
         m_ObjWinTips = root.Get("winTxt");
         m_ObjFailTips = root.Get("failTxt");
-        m_ObjWinTips.Visible = m_ObjFailTips.Visible = false;
+        m_ObjWinTips.Visible = m_ObjFailTips.Visible = m_ComWinPage.Visible = m_ComFailPage.Visible = false;
 
         m_TransitionEntrance = root.GetTransition("show");
         m_TransitionRoundTips = root.GetTransition("roundTips");

@@ -9,11 +9,13 @@ class UI_Challenge_BaseCard(Component rootCom) : UIBase(rootCom)
     readonly Image m_LoaderType = FaceOf(rootCom).Get<Image>("TypeLoader");
     readonly TextField m_TextTypeName = FaceOf(rootCom).Get<TextField>("cardTypeName");
     readonly TextField m_TextCardDescribe = FaceOf(rootCom).Get<TextField>("describe");
+    ChallengeCardInfo? m_CurCardInfo;
+    ChallengeCardData? m_CurCardData;
     bool m_Explains;
 
-    public ChallengeCardInfo? CurCardInfo { get; private set; }
+    public ChallengeCardInfo? CurCardInfo => m_CurCardInfo;
 
-    public ChallengeCardData? CurCardData { get; private set; }
+    public ChallengeCardData? CurCardData => m_CurCardData;
 
     protected Component Face => FaceOf(m_RootCompount);
 
@@ -21,7 +23,7 @@ class UI_Challenge_BaseCard(Component rootCom) : UIBase(rootCom)
 
     public void RefreshItem(ChallengeCardInfo? cardInfo)
     {
-        CurCardInfo = cardInfo;
+        m_CurCardInfo = cardInfo;
         if (cardInfo == null)
             return;
         int type = (int)cardInfo.m_cardTitleType;
@@ -36,7 +38,7 @@ class UI_Challenge_BaseCard(Component rootCom) : UIBase(rootCom)
     /// <summary>Shows a held card, with its cost and numbers as they stand in the battle.</summary>
     public void RefreshItem(ChallengeCardData? cardData)
     {
-        CurCardData = cardData;
+        m_CurCardData = cardData;
         if (cardData == null)
             return;
         m_RootCompount.Visible = true;
@@ -66,8 +68,8 @@ class UI_Challenge_BaseCard(Component rootCom) : UIBase(rootCom)
 
     public override void OnHide()
     {
-        CurCardInfo = null;
-        CurCardData = null;
+        m_CurCardInfo = null;
+        m_CurCardData = null;
     }
 
     /// <summary>The bright rim of a card that is picked up.</summary>

@@ -4,17 +4,26 @@ namespace Ostra.Duderu.UI;
 sealed record MoveInfo(Vector2 m_TargetPos, float m_nTime, float m_nDelayDisappearTime, MoveType m_nMoveType,
     Callback<UI_Challenge_DealCard>? m_MoveFinishCallback);
 
+/// <summary>One axis of a flight: it stands still for a moment, sets off, and slows as it arrives.</summary>
+readonly record struct MoveCurve(float From, float To, float Duration)
+{
+    const float LeadIn = 0.01f;
+
+    public float Evaluate(float time)
+    {
+        float t = Math.Clamp((time - LeadIn) / (Duration - LeadIn), 0, 1);
+        return float.Lerp(From, To, t * (2 - t));
+    }
+}
+
 // A card's flights. A flight of another kind waits for the running one, which then gives up its completion.
 partial class UI_Challenge_DealCard
 {
     const float MoveTime = 0.4f;
 
-    /// <summary>A flight stands still for this long before it sets off.</summary>
-    const float LeadIn = 0.01f;
-
     readonly Queue<MoveInfo> m_WaitingMoveList = [];
     bool m_IsMove;
-    Vector2 m_From, m_To;
+    MoveCurve m_CurvePosX, m_CurvePosY;
     float m_nTempTime, m_nTotalTime = MoveTime, m_nDelayTime;
     MoveType m_CurMoveType;
     Callback<UI_Challenge_DealCard>? m_MoveFinishCallback;
@@ -56,13 +65,12 @@ partial class UI_Challenge_DealCard
             return;
         if (m_nTempTime < m_nTotalTime)
         {
-            float t = Math.Max(0, (m_nTempTime - LeadIn) / (m_nTotalTime - LeadIn));
-            m_RootCompount.Position = Vector2.Lerp(m_From, m_To, t * (2 - t));
+            m_RootCompount.Position = new Vector2(m_CurvePosX.Evaluate(m_nTempTime), m_CurvePosY.Evaluate(m_nTempTime));
             m_nTempTime += Clock.DeltaTime;
             return;
         }
 
-        m_RootCompount.Position = m_To;
+        m_RootCompount.Position = new Vector2(m_CurvePosX.To, m_CurvePosY.To);
         if (m_nDelayTime > 0)
         {
             m_nDelayTime -= Clock.DeltaTime;
@@ -70,15 +78,16 @@ partial class UI_Challenge_DealCard
         }
         m_IsMove = false;
         if (m_WaitingMoveList.TryDequeue(out var next))
-            Begin(next, m_To);
+            Begin(next, m_RootCompount.Position);
         else
             m_MoveFinishCallback?.Invoke(this);
     }
 
     void Begin(MoveInfo move, Vector2 from)
     {
-        (m_To, m_nTotalTime, m_nDelayTime, m_CurMoveType, m_MoveFinishCallback) = move;
-        m_RootCompount.Position = m_From = from;
+        (var to, m_nTotalTime, m_nDelayTime, m_CurMoveType, m_MoveFinishCallback) = move;
+        (m_CurvePosX, m_CurvePosY) = (new(from.X, to.X, m_nTotalTime), new(from.Y, to.Y, m_nTotalTime));
+        m_RootCompount.Position = from;
         m_nTempTime = 0;
         m_IsMove = true;
     }

@@ -8,6 +8,7 @@ sealed partial class UI_Challenge_DealCard : UI_Challenge_BaseCard
     static readonly Vector2 s_HoldOffset = new(205, 307);
 
     readonly Image m_ImageCard;
+    readonly Holder m_GraphEffect;
     readonly HeldEffect m_objEffect;
     readonly Transition m_TransitionSelect, m_TransitionAttack, m_TransitionShow, m_TransitionDealCard, m_TransitionDealCard1;
     readonly Material? m_DefaultMaterial;
@@ -20,11 +21,14 @@ sealed partial class UI_Challenge_DealCard : UI_Challenge_BaseCard
     /// <summary>Where the card stood in the fan when it was picked up.</summary>
     Vector2 m_vDefaultPostion;
 
+    Vector2 m_CurInputPos;
+
     public UI_Challenge_DealCard(Component rootCom) : base(rootCom)
     {
         m_ImageCard = Face.Get<Image>("n32");
         m_DefaultMaterial = m_ImageCard.Material;
-        m_objEffect = new(rootCom.Get<Holder>("effect"), m_StrEffectName);
+        m_GraphEffect = rootCom.Get<Holder>("effect");
+        m_objEffect = new(m_GraphEffect, m_StrEffectName);
         m_TransitionSelect = rootCom.GetTransition("choose");
         m_TransitionAttack = rootCom.GetTransition("gongji");
         m_TransitionShow = rootCom.GetTransition("show");
@@ -37,7 +41,7 @@ sealed partial class UI_Challenge_DealCard : UI_Challenge_BaseCard
         Face.PointerUp += e => Relay(e, m_TouchEndEvent);
     }
 
-    public Vector2 CurInputPos { get; private set; }
+    public Vector2 CurInputPos => m_CurInputPos;
 
     public bool Touchable { get => m_RootCompount.Touchable; set => m_RootCompount.Touchable = value; }
 
@@ -144,7 +148,7 @@ sealed partial class UI_Challenge_DealCard : UI_Challenge_BaseCard
 
     void Relay(PointerEvent e, Callback<UI_Challenge_DealCard>? handler)
     {
-        CurInputPos = e.Position;
+        m_CurInputPos = e.Position;
         handler?.Invoke(this);
     }
 }

@@ -37,7 +37,7 @@ partial class UI_Challenge_DealCardCtrl
     // Turning about a point far below spreads the cards out, which only a small hand has room for.
     void Place(UI_Challenge_DealCard card, int slot, int count)
     {
-        card.RootComponent.Pivot = new Vector2(0.5f, count <= 5 ? 1.1f : 0.3f);
+        card.RootComponent.Pivot = new Vector2(0.5f, count <= 5 ? 1.18f : 0.3f);
         card.InitPostion(GetCardPostion(slot, count), GetCardRotation(slot, count));
     }
 

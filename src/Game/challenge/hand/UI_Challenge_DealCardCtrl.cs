@@ -1,7 +1,13 @@
 namespace Ostra.Duderu.UI;
 
 /// <summary>The slot that a card had before it left the fan.</summary>
-sealed record DealCardInfo(UI_Challenge_DealCard CurCard, int CardIndex, Vector2 OriPostion, float Rotation);
+sealed record DealCardInfo(UI_Challenge_DealCard m_DealCardItem, int m_nIndex, Vector2 m_vOriPostion, float m_nRotation)
+{
+    public UI_Challenge_DealCard CurCard => m_DealCardItem;
+    public int CardIndex => m_nIndex;
+    public Vector2 OriPostion => m_vOriPostion;
+    public float Rotation => m_nRotation;
+}
 
 /// <summary>The hand: a fan of cards, and the cards that are out of it on their way somewhere.</summary>
 sealed partial class UI_Challenge_DealCardCtrl(Component rootCom) : UIBase(rootCom)
@@ -22,7 +28,7 @@ sealed partial class UI_Challenge_DealCardCtrl(Component rootCom) : UIBase(rootC
     /// <summary>Every card object of this battle, wherever it is.</summary>
     readonly List<UI_Challenge_DealCard> m_AllCards = [];
 
-    Callback<UI_Challenge_DealCard>? m_TouchMoveEvent, m_TouchEndEvent;
+    Callback<UI_Challenge_DealCard>? m_TouchBeginEvent, m_TouchMoveEvent, m_TouchEndEvent;
     object[] m_CardEventArray = [];
     Vector2 m_DealCardPos, m_PreparePos, m_AddCardPos;
 
@@ -31,10 +37,11 @@ sealed partial class UI_Challenge_DealCardCtrl(Component rootCom) : UIBase(rootC
     /// <summary>Takes the window's handlers of touch begin, move and end.</summary>
     public void OnInit(object[] objArr)
     {
+        m_TouchBeginEvent = (Callback<UI_Challenge_DealCard>)objArr[0];
         m_TouchMoveEvent = (Callback<UI_Challenge_DealCard>)objArr[1];
         m_TouchEndEvent = (Callback<UI_Challenge_DealCard>)objArr[2];
         Callback<UI_Challenge_DealCard>[] relays = [OnTouchMoveCardEvent, OnTouchEndCardEvent, ReleaseDealCard];
-        m_CardEventArray = [objArr[0], .. relays, m_ObjTargetPoint];
+        m_CardEventArray = [m_TouchBeginEvent, .. relays, m_ObjTargetPoint];
     }
 
     public override void OnShow()

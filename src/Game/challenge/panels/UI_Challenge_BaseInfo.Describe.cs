@@ -7,6 +7,7 @@ partial class UI_Challenge_BaseInfo
     const int MaxDescribeRows = 10;
 
     readonly Component m_ComDescribe;
+    readonly Widget m_objMask;
     readonly ListView m_DescribeList;
     readonly Dictionary<Widget, UI_Challenge_TipsItem> m_dicAllDiscribe = [];
     List<DescribeInfoBase> m_describeList = [];
@@ -45,7 +46,7 @@ partial class UI_Challenge_BaseInfo
     {
         m_DescribeList.ItemRenderer = (index, row) =>
             m_dicAllDiscribe.WrapperOf(row, item => new UI_Challenge_TipsItem(item)).RefreshItem(m_describeList[index]);
-        m_ComDescribe.Get("mask").Clicked += HideDescribeList;
+        m_objMask.Clicked += HideDescribeList;
         m_ComDescribe.PointerDown += _ => m_IsOperating = true;
         m_ComDescribe.PointerUp += _ =>
         {

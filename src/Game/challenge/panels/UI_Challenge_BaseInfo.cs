@@ -18,6 +18,7 @@ abstract partial class UI_Challenge_BaseInfo : UIBase
     readonly TextField m_TextDef, m_TxtHitNum;
     readonly Transition m_TransitionHit, m_TransitionAddBuff;
     readonly Transition m_TransitionAddDef, m_TransitionChangeDef, m_TransitionDisappearDef, m_TransitionHitDef;
+    readonly Holder m_GraphAddBlood, m_GraphAddBuffEffect;
     readonly HeldEffect m_objAddEffect, m_objAddBloodEffect;
     readonly EffectQueues m_dicEffectQueue = new();
     Callback? m_OnEffectEndEvent;
@@ -32,7 +33,8 @@ abstract partial class UI_Challenge_BaseInfo : UIBase
         m_BaseCom = rootCom.Get<Component>("BaseInfo");
         m_ComBlood = m_BaseCom.Get<ProgressBar>("BloodInfo");
         m_ImgHighBg = m_ComBlood.Get<Image>("high");
-        m_objAddBloodEffect = new(m_BaseCom.Get<Holder>("AddBloodPoint"), m_strAddBloodEffectName);
+        m_GraphAddBlood = m_BaseCom.Get<Holder>("AddBloodPoint");
+        m_objAddBloodEffect = new(m_GraphAddBlood, m_strAddBloodEffectName);
 
         m_ComDef = m_BaseCom.Get<Component>("def");
         m_TextDef = m_ComDef.Get<TextField>("defValue");
@@ -47,11 +49,13 @@ abstract partial class UI_Challenge_BaseInfo : UIBase
         m_TransitionHit = m_ComHitEffect.GetTransition("gongji");
 
         m_BuffCtrl = new(m_BaseCom.Get<ListView>("BuffList"));
-        m_objAddEffect = new(m_BaseCom.Get<Holder>("AddBuffEffect"), m_StrAddEffectName);
+        m_GraphAddBuffEffect = m_BaseCom.Get<Holder>("AddBuffEffect");
+        m_objAddEffect = new(m_GraphAddBuffEffect, m_StrAddEffectName);
         m_TransitionAddBuff = m_BaseCom.GetTransition("addbuff");
 
         m_ComDescribe = rootCom.Get<Component>("describeCom");
         m_DescribeList = m_ComDescribe.Get<ListView>("describeList");
+        m_objMask = m_ComDescribe.Get("mask");
         BindDescribe();
     }
 

@@ -10,10 +10,16 @@ sealed partial class UI_Challenge_BuffCtrl(ListView rootCom) : UIBase(rootCom)
     readonly Dictionary<Widget, UI_Challenge_BuffItem> m_dicAllUsedBuff = [];
     readonly Dictionary<int, UI_Challenge_BuffItem> m_dicUsingBuffItem = [];
     readonly List<UI_Challenge_BuffItem> m_WaitingBuffList = [];
+    TargetRoleType m_eTargetType;
+    bool m_IsAddBuffEffect;
     float m_nAddBuffTime;
+
+    /// <summary>The icons of the current batch that have finished appearing, and all of them.</summary>
+    int m_nAddNum, m_nAddTargetNum;
+
     Tween? m_Centring;
 
-    public TargetRoleType TargetType { get; set; }
+    public TargetRoleType TargetType { get => m_eTargetType; set => m_eTargetType = value; }
 
     List<BuffEffect> Buffs => ChallengeLogic.GetAllBuffList(TargetType)!;
 
@@ -40,11 +46,16 @@ sealed partial class UI_Challenge_BuffCtrl(ListView rootCom) : UIBase(rootCom)
                 Enqueue(AddBuff(StaticData.ChallengeDataMgr.GetBuffInfo((int)BuffType.AddPower)!, needCheckExpend));
             Enqueue(icon);
         }
+
+        m_nAddTargetNum = m_WaitingBuffList.Count;
+        if (m_nAddTargetNum > 0)
+            (m_IsAddBuffEffect, m_nAddNum) = (true, 0);
     }
 
     public override void OnUpdate()
     {
-        if (m_WaitingBuffList.Count == 0 || (m_nAddBuffTime += Clock.DeltaTime) <= m_nAddBuffSpace)
+        m_IsAddBuffEffect &= m_WaitingBuffList.Count > 0;
+        if (!m_IsAddBuffEffect || (m_nAddBuffTime += Clock.DeltaTime) <= m_nAddBuffSpace)
             return;
         m_nAddBuffTime = 0;
         var item = m_WaitingBuffList[0];
@@ -54,7 +65,8 @@ sealed partial class UI_Challenge_BuffCtrl(ListView rootCom) : UIBase(rootCom)
 
     public override void OnHide()
     {
-        m_nAddBuffTime = 0;
+        m_IsAddBuffEffect = false;
+        m_nAddBuffTime = m_nAddNum = 0;
         m_Centring?.Kill();
         m_WaitingBuffList.Clear();
         m_dicUsingBuffItem.Clear();
@@ -95,6 +107,12 @@ sealed partial class UI_Challenge_BuffCtrl(ListView rootCom) : UIBase(rootCom)
             m_Centring = Tween.To(m_ListBuff.X, x, CentreTime, value => m_ListBuff.X = value).SetEase(Ease.OutQuad);
     }
 
+    void OnAddBuffFinishEvent()
+    {
+        if (++m_nAddNum >= m_nAddTargetNum)
+            OnChangeBuffListEvent();
+    }
+
     void Flash(int buffId)
     {
         if (m_dicUsingBuffItem.TryGetValue(buffId, out var item) && !item.IsNew)
@@ -117,7 +135,7 @@ sealed partial class UI_Challenge_BuffCtrl(ListView rootCom) : UIBase(rootCom)
             return item;
 
         item = m_dicAllUsedBuff.WrapperOf(m_ListBuff.AddItemFromPool(), icon => new UI_Challenge_BuffItem(icon));
-        item.OnInit(buff, OnChangeBuffListEvent);
+        item.OnInit(buff, OnAddBuffFinishEvent);
         return m_dicUsingBuffItem[buff.BuffId] = item;
     }
 

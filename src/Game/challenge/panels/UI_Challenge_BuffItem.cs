@@ -7,10 +7,12 @@ sealed class UI_Challenge_BuffItem : UIBase
 
     readonly Image m_IconLoader;
     readonly TextField m_buffNumText;
+    readonly Holder m_graphEffect;
     readonly HeldEffect m_objEffect;
     readonly Transition m_showTransition, m_hideTransition, m_NumTransition;
     BuffEffect? m_CurBuffEffect;
     Callback? m_AddBuffCompleteEvent;
+    bool m_IsNew = true;
 
     public UI_Challenge_BuffItem(Component rootCom) : base(rootCom)
     {
@@ -19,14 +21,15 @@ sealed class UI_Challenge_BuffItem : UIBase
         m_showTransition = rootCom.GetTransition("show");
         m_hideTransition = rootCom.GetTransition("hide");
         m_NumTransition = rootCom.GetTransition("numChange");
-        m_objEffect = new(rootCom.Get<Holder>("effect"), m_StrEffectName);
+        m_graphEffect = rootCom.Get<Holder>("effect");
+        m_objEffect = new(m_graphEffect, m_StrEffectName);
         m_objEffect.Load();
     }
 
     public int BuffId => m_CurBuffEffect?.BuffId ?? 0;
 
     /// <summary>The icon has not appeared yet.</summary>
-    public bool IsNew { get; private set; } = true;
+    public bool IsNew => m_IsNew;
 
     public bool IsDebuff => m_CurBuffEffect?.CurBuffInfo.m_IsDebuff == true;
 
@@ -34,7 +37,7 @@ sealed class UI_Challenge_BuffItem : UIBase
     {
         m_CurBuffEffect = buffEffect;
         m_AddBuffCompleteEvent = onComplete;
-        IsNew = true;
+        m_IsNew = true;
         m_RootCompount.Visible = false;
         m_RootCompount.GetController("kind").Page = IsDebuff ? "debuff" : "buff";
     }
@@ -44,13 +47,18 @@ sealed class UI_Challenge_BuffItem : UIBase
     {
         if (!m_objEffect.IsLoaded)
             Log.Info("UI_Challenge_BuffItem PlayRefreshBuffEvent effect is null");
+        RefreshEffect();
+    }
+
+    void RefreshEffect()
+    {
         m_objEffect.Play();
         m_RootCompount.Visible = true;
         m_IconLoader.Url = Package.Url(UIPkgNames.PKG_COMMON, m_CurBuffEffect!.CurBuffInfo.m_BuffIconName);
-        RefreshItem(IsNew ? null : m_AddBuffCompleteEvent);
-        if (IsNew)
+        RefreshItem(m_IsNew ? null : m_AddBuffCompleteEvent);
+        if (m_IsNew)
             m_showTransition.Play(() => m_AddBuffCompleteEvent?.Invoke());
-        IsNew = false;
+        m_IsNew = false;
     }
 
     public void RefreshItem(Callback? onComplete)
@@ -63,7 +71,7 @@ sealed class UI_Challenge_BuffItem : UIBase
 
     public void DestroyItem()
     {
-        m_RootCompount.Visible = IsNew = false;
+        m_RootCompount.Visible = m_IsNew = false;
         m_CurBuffEffect = null;
         m_showTransition.Stop();
         m_hideTransition.Stop();

@@ -59,13 +59,10 @@ partial class UI_Challenge_EnemyInfo
 
     public void ShowSkillEffect(Callback callback, EnemySkillEffectType eType)
     {
-        m_TransitionSkillTips.Play(() =>
-        {
-            m_TxtSkillName.Visible = false;
-            callback();
-        });
+        m_BaseCom.GetTransition("caption").Play(() => m_TxtSkillName.Visible = false);
         m_TxtSkillName.Text = Tips.Get("Challenge_Enemy_SkillTips_" + (int)eType);
         m_TxtSkillName.Visible = true;
+        m_TransitionSkillTips.Play(callback.Invoke);
     }
 
     protected override void OnTriggerDescribeEvent()

@@ -8,8 +8,10 @@ sealed partial class UI_Challenge_EnemyInfo : UI_Challenge_BaseInfo
     public readonly Transition m_TransitionAttack;
     readonly Image m_CurEnemyIcon;
     readonly Image m_ImgBlackBlood;
-    readonly HeldEffect m_GraphAddDebuff;
+    readonly Holder m_GraphAddDebuff;
+    readonly HeldEffect m_objAddDebuffEffect;
     readonly Transition m_TransitionAddDebuff;
+    ChallengeEnemyInfo m_CurEnemyInfo = null!;
     EnemyBloodState m_eBloodState;
 
     /// <summary>The bar's value before the latest burst of blows.</summary>
@@ -19,7 +21,8 @@ sealed partial class UI_Challenge_EnemyInfo : UI_Challenge_BaseInfo
     {
         m_CurEnemyIcon = m_BaseCom.Get<Image>("enemyIcon");
         m_ImgBlackBlood = m_ComBlood.Get<Image>("black");
-        m_GraphAddDebuff = new(m_BaseCom.Get<Holder>("AddDebuffEffect"), m_StrAddEffectName);
+        m_GraphAddDebuff = m_BaseCom.Get<Holder>("AddDebuffEffect");
+        m_objAddDebuffEffect = new(m_GraphAddDebuff, m_StrAddEffectName);
         m_TransitionAttack = m_BaseCom.GetTransition("attack");
         m_TransitionAddDebuff = m_BaseCom.GetTransition("adddebuff");
 
@@ -37,7 +40,8 @@ sealed partial class UI_Challenge_EnemyInfo : UI_Challenge_BaseInfo
     public override void OnShow()
     {
         base.OnShow();
-        m_GraphAddDebuff.Load();
+        m_objAddDebuffEffect.Load();
+        m_CurEnemyInfo = ChallengeLogic.s_CurEnemyInfo!;
         InitBlood(ChallengeLogic.s_CurEnemyBlood, ChallengeLogic.s_CurEnemyBlood);
         InitDef(ChallengeLogic.s_CurEnemyDef);
         var eventInfo = ChallengeLogic.s_EventChallengeInfo!.m_BaseEvent.m_EventInfo;
@@ -46,7 +50,7 @@ sealed partial class UI_Challenge_EnemyInfo : UI_Challenge_BaseInfo
 
         // Straight to the row: what the start buffs gave is already in the defence shown above.
         m_BuffCtrl.AddBuffList(ChallengeLogic.s_EnemyBuffList.ConvertAll(buff => buff.BuffId), false);
-        foreach (int id in ChallengeLogic.s_CurEnemyInfo!.m_listEmenySkillInfo)
+        foreach (int id in m_CurEnemyInfo.m_listEmenySkillInfo)
             m_AllSkillList.Add(new EnemySkillData(StaticData.ChallengeDataMgr.GetEnemySkillInfo(id)));
         RefreshNextSkill();
     }
@@ -72,7 +76,7 @@ sealed partial class UI_Challenge_EnemyInfo : UI_Challenge_BaseInfo
     public override void OnHide()
     {
         base.OnHide();
-        m_GraphAddDebuff.Release();
+        m_objAddDebuffEffect.Release();
         m_eBloodState = EnemyBloodState.Nomal;
         m_TxtSkillName.Visible = false;
         m_CurEnemySkillIndex = 0;
@@ -91,7 +95,7 @@ sealed partial class UI_Challenge_EnemyInfo : UI_Challenge_BaseInfo
         RefreshBloodEffect(blood, null, index);
     }
 
-    public void ShowAddDebuffEffect(Callback onComplete) => PlayWithEffect(m_TransitionAddDebuff, m_GraphAddDebuff, onComplete);
+    public void ShowAddDebuffEffect(Callback onComplete) => PlayWithEffect(m_TransitionAddDebuff, m_objAddDebuffEffect, onComplete);
 
     protected override void PlayLossBlood(EffectCallback callback)
     {

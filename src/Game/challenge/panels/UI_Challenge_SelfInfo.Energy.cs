@@ -8,6 +8,7 @@ partial class UI_Challenge_SelfInfo
 
     readonly Widget m_GroupEnery;
     readonly TextField m_TxtCurEnery, m_TxtMaxEnery;
+    readonly Holder m_GraphEneryEffect;
     readonly HeldEffect m_ObjEneryEffect;
     readonly Transition m_TransitionEneryShow, m_TransitionCurEneryChange, m_TransitionMaxEneryChange;
     public int m_CurEneryNum;

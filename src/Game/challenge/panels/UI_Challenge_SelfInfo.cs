@@ -22,7 +22,8 @@ sealed partial class UI_Challenge_SelfInfo : UI_Challenge_BaseInfo
         m_GroupEnery.Visible = false;
         m_TxtCurEnery = m_BaseCom.Get<TextField>("CurEneryTxt");
         m_TxtMaxEnery = m_BaseCom.Get<TextField>("MaxEneryTxt");
-        m_ObjEneryEffect = new(m_BaseCom.Get<Holder>("eneryEffect"), m_StrEneryEffectName);
+        m_GraphEneryEffect = m_BaseCom.Get<Holder>("eneryEffect");
+        m_ObjEneryEffect = new(m_GraphEneryEffect, m_StrEneryEffectName);
         m_TransitionEneryShow = m_BaseCom.GetTransition("eneryShow");
         m_TransitionCurEneryChange = m_BaseCom.GetTransition("ChangeCurEnery");
         m_TransitionMaxEneryChange = m_BaseCom.GetTransition("ChangeMaxEnery");

@@ -13,6 +13,7 @@ sealed class UI_CardDescribeTips_Window : Window
 
     ListView m_itemList = null!;
     Controller m_NumCtrl = null!;
+    Component m_CardItemCom = null!;
     UI_Challenge_BaseCard m_CardItem = null!;
     List<int> m_describeList = [];
 
@@ -35,7 +36,8 @@ sealed class UI_CardDescribeTips_Window : Window
         m_itemList.ItemRenderer = OnRenderItem;
         m_NumCtrl = Content.GetController("itemNumCtrl");
         m_NumCtrl.Index = -1;
-        m_CardItem = new UI_Challenge_BaseCard(Content.Get<Component>("cardItem"));
+        m_CardItemCom = Content.Get<Component>("cardItem");
+        m_CardItem = new UI_Challenge_BaseCard(m_CardItemCom);
     }
 
     protected override void OnShown()

@@ -7,6 +7,7 @@ sealed class UI_Challenge_Ecki : UIBase
 
     readonly ListView m_ListCards;
     readonly TextField m_TextPageNum;
+    readonly Button m_backBtn;
     readonly Controller m_pageCtrl;
     readonly List<Button> m_listLabelBtn;
     readonly Dictionary<Widget, UI_Challenge_EckiList> m_dicListUI = [];
@@ -29,7 +30,8 @@ sealed class UI_Challenge_Ecki : UIBase
         m_pageCtrl = ecki.GetController("titleCtrl");
         m_pageCtrl.Changed += PageChanged;
         m_listLabelBtn = [.. Enumerable.Range(0, PileCount).Select(i => ecki.Get<Button>("deckCard_" + i))];
-        rootCom.Get("backBtn").Clicked += () => m_clickBackEvent?.Invoke();
+        m_backBtn = rootCom.Get<Button>("backBtn");
+        m_backBtn.Clicked += () => m_clickBackEvent?.Invoke();
     }
 
     public void OnInitClickBack(Callback back) => m_clickBackEvent = back;

@@ -5,6 +5,7 @@ sealed class UI_Challenge_EckiList : UIBase
 {
     const int CardsPerPage = 9;
 
+    readonly Callback<UI_Challenge_EckiCard> m_longClickEvent;
     readonly Callback<int> m_curScrollIndexEvent;
     readonly ListView m_cardList;
     readonly GUIListShowEffect m_GetedListShowEffect;
@@ -14,13 +15,12 @@ sealed class UI_Challenge_EckiList : UIBase
 
     public UI_Challenge_EckiList(Component rootCom, Callback<UI_Challenge_EckiCard> longClick, Callback<int> pageChanged) : base(rootCom)
     {
+        m_longClickEvent = longClick;
         m_curScrollIndexEvent = pageChanged;
         m_cardList = rootCom.Get<ListView>("tempCardList");
         m_cardList.Virtual = true;
         m_cardList.Scroll!.Scrolled += OnScrollEvent;
-        m_cardList.ItemRenderer = (index, item) => m_dicCardUI
-            .WrapperOf(item, card => new UI_Challenge_EckiCard(card, longClick))
-            .RefreshItem(m_curListData[index].m_CurCardInfo);
+        m_cardList.ItemRenderer = SetCardDataListRenderer;
         m_GetedListShowEffect = new GUIListShowEffect(0.02f, "show", m_cardList);
     }
 
@@ -54,6 +54,9 @@ sealed class UI_Challenge_EckiList : UIBase
             card.OnHide();
     }
 
+    void SetCardDataListRenderer(int index, Component item) =>
+        m_dicCardUI.WrapperOf(item, card => new UI_Challenge_EckiCard(card, m_longClickEvent)).RefreshItem(m_curListData[index].m_CurCardInfo);
+
     // The last page counts as reached at the bottom edge, even when it is too short to fill the view.
     void OnScrollEvent()
     {
@@ -71,9 +74,14 @@ sealed class UI_Challenge_EckiList : UIBase
 /// <summary>A card of the deck viewer. It explains itself on a long press, so that a drag can still scroll the pile.</summary>
 sealed class UI_Challenge_EckiCard : UI_Challenge_BaseCard
 {
+    readonly Callback<UI_Challenge_EckiCard> m_longClickEvent;
+    readonly LongPress m_longPressGesture;
+
     public UI_Challenge_EckiCard(Component rootCom, Callback<UI_Challenge_EckiCard> longClick) : base(rootCom)
     {
-        new LongPress(rootCom) { Delay = 0.1f }.Fired += () => longClick(this);
+        m_longClickEvent = longClick;
+        m_longPressGesture = new LongPress(rootCom) { Delay = 0.1f };
+        m_longPressGesture.Fired += () => m_longClickEvent(this);
         rootCom.PointerUp += _ => OnTouchEnd();
     }
 

@@ -3,6 +3,8 @@ namespace Ostra.Duderu.UI;
 /// <summary>The defeat panel: what the loss will cost, and the offer of a retry.</summary>
 sealed class UI_Challenge_Fail : UIBase
 {
+    readonly Button m_ContinueButton, m_ResetButton;
+    readonly Callback? m_ContinueEvent, m_ResetEvent;
     readonly Transition m_TransitionShow;
     readonly UI_EventCard_Item m_EventCard;
 
@@ -10,9 +12,11 @@ sealed class UI_Challenge_Fail : UIBase
     {
         m_TransitionShow = rootCom.GetTransition("show");
         m_EventCard = new UI_EventCard_Item(rootCom.Get<Component>("eventCard"));
-        rootCom.Get("btnGoOn").Clicked += () => continueEvent?.Invoke();
-        rootCom.Get("btnRevert").Clicked += () => resetEvent?.Invoke();
-        rootCom.Visible = false;
+        (m_ContinueEvent, m_ResetEvent) = (continueEvent, resetEvent);
+        m_ContinueButton = rootCom.Get<Button>("btnGoOn");
+        m_ContinueButton.Clicked += () => m_ContinueEvent?.Invoke();
+        m_ResetButton = rootCom.Get<Button>("btnRevert");
+        m_ResetButton.Clicked += () => m_ResetEvent?.Invoke();
     }
 
     public override void OnShow()

@@ -4,6 +4,8 @@ namespace Ostra.Duderu.UI;
 sealed class UI_Challenge_Win : UIBase
 {
     readonly ListView m_CardList;
+    readonly Button m_SkipButton;
+    readonly Widget m_TitleGroup;
     readonly Transition m_TransitionShow;
     readonly Dictionary<Widget, UI_Challenge_WinCard> m_DrawCardList = [];
     Callback<UI_Challenge_BaseCard>? m_SelectEvent;
@@ -13,15 +15,16 @@ sealed class UI_Challenge_Win : UIBase
     {
         m_CardList = rootCom.Get<ListView>("winCardList");
         m_TransitionShow = rootCom.GetTransition("show");
-        rootCom.Get("winSkip").Clicked += OnSkipEvent;
-        rootCom.Visible = false;
+        m_TitleGroup = rootCom.Get("n33");
+        m_SkipButton = rootCom.Get<Button>("winSkip");
+        m_SkipButton.Clicked += OnSkipEvent;
     }
 
     public void OnInit(Callback<UI_Challenge_BaseCard> selectCard, Callback winSkip) => (m_SelectEvent, m_SkipEvent) = (selectCard, winSkip);
 
     public override void OnShow()
     {
-        m_RootCompount.Visible = true;
+        m_RootCompount.Visible = m_TitleGroup.Visible = true;
         foreach (var offer in ChallengeLogic.GetRewardCardList(ChallengeLogic.OfferCount))
         {
             var card = m_DrawCardList.WrapperOf(m_CardList.AddItemFromPool(), item => new UI_Challenge_WinCard(item.Get<Component>("card"), item));
@@ -53,10 +56,14 @@ sealed class UI_Challenge_Win : UIBase
 /// <summary>One of the cards offered after a win, with the button that takes it.</summary>
 sealed class UI_Challenge_WinCard : UI_Challenge_BaseCard
 {
+    readonly Button m_selectBtn;
     Callback<UI_Challenge_BaseCard>? m_OnClick;
 
-    public UI_Challenge_WinCard(Component rootCom, Component winCardCom) : base(rootCom) =>
-        winCardCom.Get("selectBtn").Clicked += () => m_OnClick?.Invoke(this);
+    public UI_Challenge_WinCard(Component rootCom, Component winCardCom) : base(rootCom)
+    {
+        m_selectBtn = winCardCom.Get<Button>("selectBtn");
+        m_selectBtn.Clicked += () => m_OnClick?.Invoke(this);
+    }
 
     public void InitEventInfo(Callback<UI_Challenge_BaseCard> onClick)
     {

@@ -11,20 +11,34 @@ partial class UI_CardShop_Window
     /// <summary>The rows that have still to start sliding after a sale, one a frame and the last first.</summary>
     readonly Stack<int> m_sellListItem = [];
 
+    /// <summary>Where the rows stood before the sale.</summary>
+    readonly List<Vector2> m_listBefore = [];
+
+    UI_CardShop_item? m_selectedCard;
+    int m_selectIndex;
+
+    /// <summary>The slide after a sale: rows are still being started, and rows are still moving.</summary>
+    bool m_isSell, m_isSellShowing;
+
     protected override void OnUpdate()
     {
-        if (m_sellListItem.TryPop(out int index))
+        if (!m_isSellShowing)
+            return;
+        m_isSellShowing = m_isSell = m_sellListItem.TryPop(out int index);
+        if (m_isSell)
             SetOneItemMove(index);
         foreach (var row in m_dicShopAllCardUI.Values)
         {
             row.OnUpdate();
             if (row is { IsSpeicalMoving: true, IsNormalMoving: false })
                 SetOneItemMove(m_shopCardList.ItemIndexOf(row.RootComponent));
+            m_isSellShowing |= row.IsNormalMoving;
         }
     }
 
     void ShowSelectWindow(UI_CardShop_item row)
     {
+        m_selectedCard = row;
         var card = row.CurCard!;
         bool selling = m_shopPageCtrl.Index == SellPage;
         if (selling && GamingLogic.isSell)
@@ -42,14 +56,14 @@ partial class UI_CardShop_Window
 
     void ClickBtnEvent(UI_CardShop_item row)
     {
-        if (row.CurCard is not { } card)
+        if (m_selectedCard == null || row.CurCard is not { } card)
             Log.Error("error selectedcard is null ");
         else if (IsSellShop && ChallengeLogic.AllCardData.Contains(card))
         {
             GamingLogic.SellOneCard(card);
             ShowSellAnim(row, card);
         }
-        else if (!IsSellShop && m_shopPageCtrl.Index == BuyPage)
+        else if (!IsSellShop && m_shopPageCtrl.Index == BuyPage && !card.IsSellOver)
         {
             GamingLogic.BuyOneCard(card);
             ShowBuyAnim(row, card);
@@ -87,11 +101,20 @@ partial class UI_CardShop_Window
         {
             ShowCoinAnim();
             // The page may have been turned meanwhile, and then shows the deck without the card already.
-            int sold = m_cardData.IndexOf(card);
-            for (int index = sold + 1; sold >= 0 && index < m_shopCardList.ItemCount; index++)
-                m_sellListItem.Push(index);
+            m_selectIndex = m_cardData.IndexOf(card);
+            if (m_selectIndex >= 0)
+                SetSellShowListData();
             m_cardData.Remove(card);
         });
+    }
+
+    void SetSellShowListData()
+    {
+        m_listBefore.Clear();
+        m_listBefore.AddRange(m_shopCardList.Children.Select(item => item.Position));
+        for (int index = m_selectIndex + 1; index < m_shopCardList.ItemCount; index++)
+            m_sellListItem.Push(index);
+        m_isSell = m_isSellShowing = true;
     }
 
     /// <summary>Slides a row into the slot before its own. One from the first column leaves to the left, then comes in from the right.</summary>
@@ -99,7 +122,7 @@ partial class UI_CardShop_Window
     {
         var item = m_shopCardList.GetChildAt(index);
         var row = m_dicShopAllCardUI[item];
-        var (start, target) = (item.Position, m_shopCardList.GetChildAt(index - 1).Position);
+        var (start, target) = (m_listBefore[index], m_listBefore[index - 1]);
         if (index % Columns == 0)
         {
             row.IsSpeicalMoving = !row.IsSpeicalMoving;

@@ -11,6 +11,7 @@ sealed partial class UI_CardShop_Window : Window
     Controller m_shopPageCtrl = null!;
     ListView m_shopCardList = null!, m_selfCardList = null!;
     TextField m_curCoinTxt = null!, m_animCoinText = null!;
+    Button m_buyBtn = null!, m_selfEckiBtn = null!, m_closeBtn = null!;
     Transition m_coinAnim = null!;
     Widget m_coinGroup = null!;
     GUIListShowEffect m_DormListShowEffect = null!;
@@ -36,9 +37,12 @@ sealed partial class UI_CardShop_Window : Window
         m_animCoinText = Content.Get<TextField>("tipTxt");
         m_coinGroup = Content.Get("n30");
         m_coinAnim = Content.GetTransition("coinAnim");
-        foreach (var tab in new[] { Content.Get("buyBtn"), Content.Get("selfEckiBtn") })
-            tab.Clicked += tab.BringToFront;
-        Content.Get("closeButton").Clicked += () =>
+        m_buyBtn = Content.Get<Button>("buyBtn");
+        m_buyBtn.Clicked += m_buyBtn.BringToFront;
+        m_selfEckiBtn = Content.Get<Button>("selfEckiBtn");
+        m_selfEckiBtn.Clicked += m_selfEckiBtn.BringToFront;
+        m_closeBtn = Content.Get<Button>("closeButton");
+        m_closeBtn.Clicked += () =>
         {
             m_curData.CloseEvent?.Invoke((int)m_curData.ShopType);
             Hide();
@@ -72,6 +76,8 @@ sealed partial class UI_CardShop_Window : Window
         foreach (var row in m_dicShopAllCardUI.Values)
             row.ClearData();
         m_sellListItem.Clear();
+        m_selectedCard = null;
+        m_isSell = m_isSellShowing = false;
         m_shopCardList.ItemCount = m_selfCardList.ItemCount = 0;
         m_cardData.Clear();
         int page = m_shopPageCtrl.Index;

@@ -10,6 +10,10 @@ sealed class UI_CardShop_item : UIBase
     readonly Widget m_sellOver, m_cardGroup, m_selectBg, m_cardPrice;
     readonly Transition m_hideAnim, m_sellAnim, m_clickAnim;
     Callback<UI_CardShop_item>? m_clickItem;
+    readonly LongPress m_tempGesture;
+    ChallengeCardData? m_curCard;
+    bool m_isNormalMoving, m_isSpeicalMoving;
+    Vector2 m_beforePos, m_afterPos;
     float m_updataTime;
 
     public UI_CardShop_item(Component rootCom) : base(rootCom)
@@ -32,24 +36,25 @@ sealed class UI_CardShop_item : UIBase
             m_selectBg.Visible = false;
             UIWindows.HideCardDescribeTipsWin();
         };
-        new LongPress(rootCom) { Delay = m_showTipsTime }.Fired += ShowDescription;
+        m_tempGesture = new LongPress(rootCom) { Delay = m_showTipsTime };
+        m_tempGesture.Fired += ShowDescription;
         rootCom.Clicked += OnClick;
     }
 
-    public ChallengeCardData? CurCard { get; private set; }
+    public ChallengeCardData? CurCard => m_curCard;
 
-    public bool IsNormalMoving { get; set; }
+    public bool IsNormalMoving { get => m_isNormalMoving; set => m_isNormalMoving = value; }
 
     /// <summary>It is sliding out at the left edge, to come back in on the line above.</summary>
-    public bool IsSpeicalMoving { get; set; }
+    public bool IsSpeicalMoving { get => m_isSpeicalMoving; set => m_isSpeicalMoving = value; }
 
-    public Vector2 BeforePos { get; set; }
+    public Vector2 BeforePos { get => m_beforePos; set => m_beforePos = value; }
 
-    public Vector2 AfterPos { get; set; }
+    public Vector2 AfterPos { get => m_afterPos; set => m_afterPos = value; }
 
     public void RefreshItem(ChallengeCardData cardTempInfo, int shopType, Callback<UI_CardShop_item> clickItem)
     {
-        CurCard = cardTempInfo;
+        m_curCard = cardTempInfo;
         m_clickItem = clickItem;
         m_cardUI.InitState();
         m_cardUI.RefreshItem(cardTempInfo);
@@ -68,7 +73,7 @@ sealed class UI_CardShop_item : UIBase
         m_clickItem = null;
         m_hideAnim.Stop(complete: true);
         m_hideAnim.Rewind();
-        CurCard = null;
+        m_curCard = null;
         m_cardUI.ClearData();
         IsNormalMoving = IsSpeicalMoving = false;
         m_RootCompount.Offset = Vector2.Zero;

@@ -1,11 +1,20 @@
 namespace Ostra.Duderu.UI;
 
 /// <summary>A card's face in the shop.</summary>
-sealed class UI_Card_item(Component rootCom) : UI_Challenge_BaseCard(rootCom)
+sealed class UI_Card_item : UI_Challenge_BaseCard
 {
+    readonly Image m_cardImage;
+    readonly Material? m_defalutMaterial;
     readonly Material m_selectMaterial = NewOutlineMaterial();
 
-    Image CardImage => Face.Get<Image>("n32");
+    public UI_Card_item(Component rootCom) : base(rootCom)
+    {
+        m_cardImage = Face.Get<Image>("n32");
+        m_defalutMaterial = m_cardImage.Material;
+    }
+
+    /// <summary>Only the card that is shown once bought has it.</summary>
+    Transition m_shopGet => m_RootCompount.GetTransition("scaleShow");
 
     /// <summary>Makes the card light up and explain itself while it is held.</summary>
     public void InitEventInfo()
@@ -23,11 +32,11 @@ sealed class UI_Card_item(Component rootCom) : UI_Challenge_BaseCard(rootCom)
         OnShow();
     }
 
-    public void PlayShopGetAnim(Callback done) => m_RootCompount.GetTransition("scaleShow").Play(done.Invoke);
+    public void PlayShopGetAnim(Callback done) => m_shopGet.Play(done.Invoke);
 
-    public void ChangeShader() => CardImage.Material = m_selectMaterial;
+    public void ChangeShader() => m_cardImage.Material = m_selectMaterial;
 
-    public void ResetShader() => CardImage.Material = null;
+    public void ResetShader() => m_cardImage.Material = m_defalutMaterial;
 
     public void ClearData()
     {

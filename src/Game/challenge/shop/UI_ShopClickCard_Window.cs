@@ -8,6 +8,8 @@ sealed class UI_ShopClickCard_Window : Window
     const int BuyPanel = 0, SellPanel = 1;
 
     TextField m_buyTxt = null!, m_sellTxt = null!;
+    Button m_OkBtn = null!;
+    Transition m_show = null!;
     Controller m_panel = null!;
     UI_Challenge_BaseCard m_Card = null!;
     CardTouchData m_CardTouchData = null!;
@@ -21,7 +23,9 @@ sealed class UI_ShopClickCard_Window : Window
         m_Card = new UI_Challenge_BaseCard(panel.Get<Component>("card"));
         m_Card.InitClickEvent();
         panel.Get("closeButton").Clicked += Hide;
-        panel.Get("okBtn").Clicked += () =>
+        m_show = Content.GetTransition("show");
+        m_OkBtn = panel.Get<Button>("okBtn");
+        m_OkBtn.Clicked += () =>
         {
             Hide();
             m_CardTouchData.BtnClickEvent(m_CardTouchData.CardItem);
@@ -36,6 +40,6 @@ sealed class UI_ShopClickCard_Window : Window
         m_panel.Index = m_CardTouchData.IsSell ? SellPanel : BuyPanel;
         m_sellTxt.Text = GameFunc.ParseNum(card.GetSellPrice());
         m_buyTxt.Text = GameFunc.ParseNum(card.GetBuyPrice());
-        Content.GetTransition("show").Play();
+        m_show.Play();
     }
 }

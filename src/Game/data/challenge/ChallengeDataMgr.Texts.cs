@@ -29,13 +29,10 @@ partial class ChallengeDataMgr
         foreach (string name in GameFunc.FilterParamList(text))
         {
             int.TryParse(name, out int type);
-            float sum = 0;
-            foreach (var effect in skill!.m_enemySkillEffect)
-            {
-                if (effect.m_EffectType == (EnemySkillEffectType)type)
-                    sum += skillData!.GetSkillValue(effect.m_EffectType, effect.m_Value, false);
-            }
-            text = text.Replace("{#" + type + "}", sum == 0 ? "" : ((int)sum).ToString());
+            // Each hit is rounded down by itself, as it is when it lands.
+            var amounts = skill!.m_enemySkillEffect.Where(effect => effect.m_EffectType == (EnemySkillEffectType)type)
+                .Select(effect => (int)skillData!.GetSkillValue(effect.m_EffectType, effect.m_Value, false)).ToList();
+            text = text.Replace("{#" + type + "}", amounts.Count == 0 ? "" : amounts.Sum().ToString());
         }
         return text;
     }
