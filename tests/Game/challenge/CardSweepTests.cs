@@ -15,7 +15,7 @@ public class CardSweepTests
         {
             game.Duel($"{key} spade spade lid lid", [(EnemySkillEffectType.Attack, 3), (EnemySkillEffectType.DebuffToEnemy, (int)BuffType.Weak)]);
             var card = game.Hand.First(held => held.CurCardInfo == GameSession.CardOf(key));
-            Assert.DoesNotContain(Screen.Shown(card.RootComponent).OfType<TextField>(), text => text.Overflows || text.ShownText.Contains('{'));
+            Assert.DoesNotContain(Screen.Shown(card.RootComponent).OfType<TextField>(), text => text.Overflows || text.ShownFontSize < 30 || text.ShownText.Contains('{'));
             var words = game.Hand[1].RootComponent.Get("face.describe");
             Assert.True(Stage.Pick(words.LocalToRoot(words.Size))!.IsInside(game.Hand[1].RootComponent), "a neighbour covers the card's text");
             if (game.CanPlay(card))
