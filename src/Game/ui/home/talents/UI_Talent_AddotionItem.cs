@@ -50,7 +50,7 @@ sealed class UI_Talent_AddotionItem : UIBase
         m_MaxLevel = m_talentInfo.m_mostLevel;
         m_loaderIcon.Icon = Package.Url(UIPkgNames.PKG_COMMON, m_talentInfo.m_IconName);
         m_textCurLevel.Text = LevelText(m_CurLevel);
-        m_textCurValue.Text = $"{m_talentInfo.m_TalentName}: {ValueText(m_CurLevel)}";
+        m_textCurValue.Text = $"{m_talentInfo.m_TalentName}:{ValueText(m_CurLevel)}";
         ShowShare("learned", m_CurLevel);
         RefreshTargetItem(m_CurLevel);
     }

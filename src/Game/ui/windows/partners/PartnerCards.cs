@@ -3,7 +3,7 @@ namespace Ostra.Duderu.UI;
 /// <summary>What the partner cards of the draw, the dormitory and the deck editor have in common.</summary>
 static class PartnerCards
 {
-    public static string Caption(RoleNpcInfo npc) => npc.m_Occupation + ": " + npc.m_Name;
+    public static string Caption(RoleNpcInfo npc) => npc.m_Occupation + ":" + npc.m_Name;
 
     /// <summary>The page of a card's skill controller: 0 for a skill to use, 1 for one that is always at work.</summary>
     public static int SkillPage(RoleNpcInfo npc) => npc.m_ActiveSkillList != null ? 0 : 1;
