@@ -6,6 +6,9 @@ sealed class KillCommand : ICommand
     /// <summary>The victim plays as fast as it can, so this long a wait lands anywhere in several weeks and their saves.</summary>
     const int LongestPlayMs = 250;
 
+    /// <summary>The last blood moon that six posts of the best weapon are sure to hold.</summary>
+    const int LastMonth = 5;
+
     public string Usage => "kill --times N --seed S";
 
     public int Run(string[] args) => args.Option("--victim") is { } folder ? Play(folder, args.Option("--seed", 1)) : KillMany(args);
@@ -43,7 +46,7 @@ sealed class KillCommand : ICommand
 
     static (int Week, int Points)? Parse(string? line) => line?.Split(' ') is [var week, var points, "."] ? (int.Parse(week), int.Parse(points)) : null;
 
-    /// <summary>Says what it found, then plays year after year and says after each step where it has got to. Week 0 is no run.</summary>
+    /// <summary>Says what it found, then plays run after run and says after each step where it has got to. Week 0 is no run.</summary>
     static int Play(string folder, int seed)
     {
         static void Say(int week) => Console.WriteLine($"{week} {PlayerLogic.FreeTalentNum} .");
@@ -64,7 +67,7 @@ sealed class KillCommand : ICommand
             PlayerLogic.AddTalentNum(1);
             Say(Week());
 
-            if (GamingLogic.CurTime.x < GameValue.MONTH_MAX)
+            if (GamingLogic.CurTime.x <= LastMonth)
             {
                 GamingLogic.CurFood = 5000;
                 GameSession.Arm((112, 20));
