@@ -23,12 +23,17 @@ sealed class FairnessCommand : ICommand
             var (result, seconds) = matchup.Fight(game, ratio);
             return new Sample(groupOf(matchup), ratio, result, seconds);
         })).ToList();
+        var outgunned = Matchup.Outgunned().ToList();
+        var upsets = outgunned.FindAll(each => !each.Matchup.Fight(game, each.Ratio).Result.IsSuc);
         game.ExpectNoErrors();
 
         Console.WriteLine($"{"won, deaths a win, at",-26}{string.Concat(ratios.Select(ratio => $"{$"x{ratio}",14}"))}");
         foreach (var group in fights.GroupBy(fight => fight.Group).OrderBy(group => group.Key, StringComparer.Ordinal))
             PrintRow(group.Key, group);
         PrintRow("all", fights);
+
+        Console.WriteLine($"six posts at x1.5 to x6 won {outgunned.Count - upsets.Count}/{outgunned.Count}"
+            + string.Concat(upsets.Select(each => $"; lost month {each.Matchup.Month} with the {each.Matchup.Weapon.m_name} at x{each.Ratio:F1}")));
 
         var lengths = fights.Where(fight => fight.Result.IsSuc).Select(fight => fight.Seconds).Order().ToList();
         if (lengths.Count > 0)

@@ -35,6 +35,19 @@ sealed record Matchup(int Month, int House, bool IsBloodMoon, int Zombie, int Zo
         }
     }
 
+    /// <summary>
+    /// Every blood moon as it comes, against the six free posts of each weapon that shows 1.5 to 6 times its power:
+    /// a few heavy guns waste much of each shot on a weak crowd.
+    /// </summary>
+    public static IEnumerable<(Matchup Matchup, float Ratio)> Outgunned() =>
+        from month in Enumerable.Range(1, GameValue.MONTH_MAX)
+        from weapon in Enumerable.Range(101, 12)
+        let moon = StaticData.BloodmonMgr.GetBloodmoonByMonth((byte)month)!
+        let matchup = new Matchup(month, 0, true, moon.m_ZombieId, moon.m_NumMax, StaticData.EquipDataMgr.GetItemInfoById(weapon)!)
+        let ratio = GameValue.DEFAULT_UNLOCKED_GRIDCOUNT * matchup.GunnerPower / matchup.WavePower
+        where ratio is >= 1.5f and <= 6
+        select (matchup, ratio);
+
     /// <summary>Fights it on the recommended layout, with our shown power at so many times theirs.</summary>
     public (FightResult Result, float Seconds) Fight(GameSession game, float ratio)
     {
