@@ -5,9 +5,9 @@ sealed partial class GameSession
     /// <summary>How long a player would wait for a control that is still sliding in or covered.</summary>
     const float Patience = 3;
 
-    public void Tap(string path) => TapAt(Reach(path));
+    public void Tap(string path) => TapOn(() => Reach(path));
 
-    public void Tap(Widget widget) => TapAt(Reach(widget));
+    public void Tap(Widget widget) => TapOn(() => Reach(widget));
 
     /// <summary>Taps it if a player could right now.</summary>
     public bool TryTap(string path)
@@ -105,6 +105,20 @@ sealed partial class GameSession
             throw Failure($"{path} is not shown");
         var cover = Stage.Pick(widget.LocalToRoot(widget.Size / 2));
         throw Failure($"{path} cannot be tapped; a tap there reaches {(cover is null ? "nothing" : Screen.PathOf(cover))}");
+    }
+
+    /// <summary>An honour's toast can slide in under the finger and take the tap; a player just taps again.</summary>
+    void TapOn(Func<Vector2> reach)
+    {
+        static bool IsToast(Widget? widget) => widget is not null && (widget is UI_ChallenageAchieveGeted_Windows || IsToast(widget.Parent));
+        for (bool taken = true; taken;)
+        {
+            var point = reach();
+            bool meant = IsToast(Stage.Pick(point));
+            Press(point);
+            taken = !meant && IsToast(Stage.Pick(point));
+            Release(point);
+        }
     }
 
     static Vector2? FirstTapPoint(IEnumerable<Widget> widgets) => widgets.Select(Screen.TapPoint).FirstOrDefault(point => point is not null);
