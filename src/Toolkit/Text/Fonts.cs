@@ -2,12 +2,22 @@ namespace Ostra.Toolkit;
 
 public enum FontWeight { Regular, Medium, SemiBold, Bold }
 
-/// <summary>The toolkit's one type family: Inter, with the system's fonts behind it for the glyphs that it lacks.</summary>
+/// <summary>A type family by name, and how to open its faces.</summary>
+public sealed class FontFamily(string name, Func<FontWeight, SKTypeface> open)
+{
+    readonly SKTypeface?[] m_Faces = new SKTypeface?[4];
+
+    public string Name => name;
+
+    internal SKTypeface Face(FontWeight weight) => m_Faces[(int)weight] ??= open(weight);
+}
+
+/// <summary>The toolkit's own type family: Inter, with the system's fonts behind it for the glyphs that it lacks.</summary>
 public static class Fonts
 {
-    static readonly SKTypeface?[] s_Faces = new SKTypeface?[4];
+    static readonly FontFamily s_Own = new("Inter", weight => Open!(weight));
     static readonly List<SKTypeface> s_Fallbacks = [];
-    static readonly Dictionary<(FontWeight, int), Glyph> s_Glyphs = [];
+    static readonly Dictionary<(SKTypeface, int), Glyph> s_Glyphs = [];
     static readonly Dictionary<(SKTypeface, float), SKFont> s_Fonts = [];
 
     /// <summary>The name that the game knows the family by.</summary>
@@ -17,21 +27,23 @@ public static class Fonts
     public static Func<FontWeight, SKTypeface> Open { get; set; } =
         weight => SKTypeface.FromFile(Path.Combine(Application.DataFolder, "Res", "Fonts", $"Inter-{weight}.ttf")) ?? SKTypeface.Default;
 
+    /// <summary>The toolkit's own faces under another name.</summary>
+    public static FontFamily Alias(string name) => new(name, s_Own.Face);
+
     /// <summary>A character in the face that has it. Its advance is for a size of 1.</summary>
     internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
 
-    internal static Glyph GlyphOf(int character, FontWeight weight)
+    internal static Glyph GlyphOf(int character, FontWeight weight, FontFamily? family)
     {
-        if (s_Glyphs.TryGetValue((weight, character), out var glyph))
+        var wanted = (family ?? s_Own).Face(weight);
+        if (s_Glyphs.TryGetValue((wanted, character), out var glyph))
             return glyph;
 
         const float Reference = 256;
-        var face = s_Faces[(int)weight] ??= Open(weight);
-        if (!At(face, Reference).ContainsGlyph(character))
-            face = Fallback(character) ?? face;
+        var face = At(wanted, Reference).ContainsGlyph(character) ? wanted : Fallback(character) ?? wanted;
         var font = At(face, Reference);
         ushort id = font.GetGlyph(character);
-        return s_Glyphs[(weight, character)] = new Glyph(face, id, font.MeasureText([id]) / Reference);
+        return s_Glyphs[(wanted, character)] = new Glyph(face, id, font.MeasureText([id]) / Reference);
     }
 
     internal static SKFont At(SKTypeface face, float size)

@@ -40,6 +40,9 @@ public partial class TextField : Widget
 
     public Align Align { get => m_Style.Align; set => Style = m_Style with { Align = value }; }
 
+    /// <summary>Without one the text is set in the toolkit's own family.</summary>
+    public FontFamily? Font { get => m_Style.Font; set => Style = m_Style with { Font = value }; }
+
     public float FontSize { get => m_Style.Size; set => Style = m_Style with { Size = value }; }
 
     /// <summary>The room that the letters take.</summary>

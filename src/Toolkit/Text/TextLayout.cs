@@ -3,7 +3,8 @@ namespace Ostra.Toolkit;
 public enum TextFit { Shrink, Grow, Width }
 
 /// <summary>All that the shape of a text depends on.</summary>
-readonly record struct TextStyle(float Size, FontWeight Weight, float Spacing, float Leading, Align Align, TextFit Fit, bool Caps, bool Tags);
+readonly record struct TextStyle(float Size, FontWeight Weight, float Spacing, float Leading, Align Align, TextFit Fit, bool Caps, bool Tags,
+    FontFamily? Font = null);
 
 /// <summary>Letters of one line that share a face, a size and a colour. <paramref name="Edges"/> holds where each ends.</summary>
 sealed record TextRun(SKTextBlob? Blob, Texture? Picture, SKColor? Color, SKRect Box, int First, float[] Edges);

@@ -135,7 +135,8 @@ static class Typesetter
     static float SizeOf(in Letter letter) => MathF.Round((letter.Size ?? s_Style.Size) * s_Scale);
 
     static Fonts.Glyph GlyphOf(in Letter letter) =>
-        Fonts.GlyphOf(s_Style.Caps ? Rune.ToUpperInvariant(new Rune(letter.Character)).Value : letter.Character, letter.Bold ? FontWeight.Bold : s_Style.Weight);
+        Fonts.GlyphOf(s_Style.Caps ? Rune.ToUpperInvariant(new Rune(letter.Character)).Value : letter.Character,
+            letter.Bold ? FontWeight.Bold : s_Style.Weight, s_Style.Font);
 
     static float Advance(in Letter letter) =>
         SizeOf(letter) * (letter.Picture is { } picture ? PictureSize * picture.Width / picture.Height : GlyphOf(letter).Advance + s_Style.Spacing);

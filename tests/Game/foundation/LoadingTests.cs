@@ -61,13 +61,30 @@ public class LoadingTests
     });
 
     [Fact]
+    public void TheDefaultFontReplacesOnlyAMissingFontOrItsNamesake() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        var (panel, other) = (new Component(), new FontFamily("Other", _ => Fonts.Open(FontWeight.Regular)));
+        var inner = panel.AddChild(new Component());
+        var texts = new[] { null, Fonts.Alias("DuderuSans"), other }.Select(font => inner.AddChild(new TextField { Size = new(900, 90), Text = "Duderu", Font = font })).ToList();
+        GameFunc.SetFont(panel);
+        Assert.Null(texts[0].Font);
+
+        game.Boot();
+        GameFunc.SetFont(panel);
+        var standard = Duderu.Common.GlobalRes.Instance!.DefaultFont;
+        Assert.Equal([standard, standard, other], texts.Select(text => text.Font));
+        Assert.NotEqual(texts[0].TextSize, texts[2].TextSize);
+    });
+
+    [Fact]
     public void EverySharedEffectAndSoundExists() => Fresh.Run(() =>
     {
         using var game = new GameSession();
-        var res = new GlobalRes();
-        Assert.All(typeof(GlobalRes).GetMethods().Where(method => method.Name.EndsWith("Effect")), method => Assert.NotNull(method.Invoke(res, null)));
+        var res = new Duderu.GlobalRes();
+        Assert.All(res.GetType().GetMethods().Where(method => method.Name.EndsWith("Effect")), method => Assert.NotNull(method.Invoke(res, null)));
 
-        var sounds = typeof(GlobalRes).GetProperties().Where(property => property.Name.EndsWith("Sound")).Select(property => (string)property.GetValue(res)!);
+        var sounds = res.GetType().GetProperties().Where(property => property.Name.EndsWith("Sound")).Select(property => (string)property.GetValue(res)!);
         Assert.All([.. sounds, .. Enumerable.Range(0, 40).Select(_ => res.GetRandomFightSound())], name => Assert.NotNull(Library.Sound(name)));
     });
 }

@@ -8,13 +8,16 @@ sealed class AudioSystem : SceneComponent
     readonly List<AudioSource> m_UsingAduioList = [];
     readonly Queue<AudioSource> m_UnUsingAudioList = [];
     SceneObject m_ParentTran = null!;
+    AudioListener m_Listener = null!;
+    AudioSource m_BGMAudio = null!;
+    float m_FadeStartTime;
 
     /// <summary>None outside a running game, where sounds are then left out.</summary>
     public static AudioSystem? Instance => m_Instance;
 
-    public AudioListener Listener { get; private set; } = null!;
-    public AudioSource BGMAudio { get; private set; } = null!;
-    public float BGMFadeStartTime { get; set; }
+    public AudioListener Listener => m_Listener;
+    public AudioSource BGMAudio => m_BGMAudio;
+    public float BGMFadeStartTime { get => m_FadeStartTime; set => m_FadeStartTime = value; }
 
     public AudioSource GetAudioSource()
     {
@@ -49,15 +52,15 @@ sealed class AudioSystem : SceneComponent
         Start(source, clip, volume, isLoop, delay);
     }
 
-    public void PlayBGMSound(AudioClip clip, float volume, bool isLoop, int priority) => Play2DSound(BGMAudio, clip, volume, isLoop, priority);
+    public void PlayBGMSound(AudioClip clip, float volume, bool isLoop, int priority) => Play2DSound(m_BGMAudio, clip, volume, isLoop, priority);
 
     public void PlayBGMDelaySound(AudioClip clip, float volume, bool isLoop, int priority, float delay) =>
-        PlayDelaySound(BGMAudio, clip, volume, isLoop, priority, 0, 500, 0, delay);
+        PlayDelaySound(m_BGMAudio, clip, volume, isLoop, priority, 0, 500, 0, delay);
 
     /// <summary>A source stops when its clip is taken away.</summary>
     public void StopSound(AudioSource? source) => source?.Clip = null;
 
-    public void StopBGMSound() => StopSound(BGMAudio);
+    public void StopBGMSound() => StopSound(m_BGMAudio);
 
     public void Attach(SceneObject target)
     {
@@ -71,8 +74,8 @@ sealed class AudioSystem : SceneComponent
     {
         m_Instance = this;
         Owner.Root.Persistent = true;
-        Listener = Owner.Add<AudioListener>();
-        BGMAudio = new SceneObject("BGM", Owner).Add<AudioSource>();
+        m_Listener = Owner.Add<AudioListener>();
+        m_BGMAudio = new SceneObject("BGM", Owner).Add<AudioSource>();
         m_ParentTran = new SceneObject("Sources", Owner);
     }
 

@@ -4,11 +4,13 @@ namespace Ostra.Duderu;
 sealed class TestGUi : SceneComponent
 {
     TextInput? m_textContext;
+    Button m_btnOk = null!;
+    Button m_btnCrypt = null!;
     string m_strContent = "";
 
     public static void OnCryptClick()
     {
-        new UserDataIni("UserData.ini").SaveCryptData(GameFunc.GetWritableDir() + "UserDataCrypt.ini");
+        new UserDataIni(AssetBundleDir.USER_DATA_FILENAME).SaveCryptData(GameFunc.GetWritableDir() + "UserDataCrypt.ini");
         new UserDataIni(AssetBundleDir.IDLEUSER_DATA_FILENAME).SaveCryptData(GameFunc.GetWritableDir() + "IdleDataCrypt.ini");
     }
 
@@ -37,8 +39,10 @@ sealed class TestGUi : SceneComponent
         if (BootScreen.Create("DevPanel", UILayer.DevPanel) is not { } window)
             return;
         m_textContext = window.Content.Get<TextInput>("command");
-        window.Content.Get("runBtn").Clicked += OnClickEvent;
-        window.Content.Get("cryptBtn").Clicked += OnCryptClick;
+        m_btnOk = window.Content.Get<Button>("runBtn");
+        m_btnCrypt = window.Content.Get<Button>("cryptBtn");
+        m_btnOk.Clicked += OnClickEvent;
+        m_btnCrypt.Clicked += OnCryptClick;
         window.Show();
     }
 

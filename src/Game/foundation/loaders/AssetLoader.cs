@@ -107,4 +107,12 @@ sealed partial class AssetLoader
         pack.ReleaseAsset(true);
         m_AllAssets.Remove(pack.m_strAssetName);
     }
+
+    /// <summary>One load's users, their callbacks and its runner.</summary>
+    public sealed class AssetLoadInfo
+    {
+        public int m_nRefer = 1;
+        public readonly List<Callback<string>> m_listCallBack = [];
+        public SingleCoroutine? m_loadCoroutine = null;
+    }
 }

@@ -18,13 +18,15 @@ sealed class AssetPack(string strAssetName, string strAssetExtension, bool bResi
     readonly Dictionary<string, Asset> m_Assets = [];
     PackRequest? m_AssetWWW;
     Asset? m_AssetObject;
+    LoadedPack? m_AssetBundle;
+    AssetState m_AssetState;
 
-    public AssetState State { get; set; }
+    public AssetState State { get => m_AssetState; set => m_AssetState = value; }
 
     /// <summary>None before the load, after a failed one and after unloading.</summary>
-    public LoadedPack? Bundle { get; private set; }
+    public LoadedPack? Bundle => m_AssetBundle;
 
-    public Asset? MainAsset => m_AssetObject ??= Bundle?.LoadAll().FirstOrDefault();
+    public Asset? MainAsset => m_AssetObject ??= m_AssetBundle?.LoadAll().FirstOrDefault();
 
     /// <summary>Takes a finished request's pack without waiting for the routine's next step.</summary>
     public bool AssetReady
@@ -33,7 +35,7 @@ sealed class AssetPack(string strAssetName, string strAssetExtension, bool bResi
         {
             if (m_AssetWWW is { IsDone: true, Error: null })
                 FinishRequest();
-            return State == AssetState.Finish;
+            return m_AssetState == AssetState.Finish;
         }
     }
 
@@ -45,7 +47,7 @@ sealed class AssetPack(string strAssetName, string strAssetExtension, bool bResi
 
     public IEnumerator LoadAsset(string assetDir)
     {
-        State = AssetState.LocalLoading;
+        m_AssetState = AssetState.LocalLoading;
         var url = FileHelper.ToFileUrl(assetDir + m_strAssetFullName);
         m_AssetWWW = PackRequest.Send(url);
         do
@@ -59,19 +61,19 @@ sealed class AssetPack(string strAssetName, string strAssetExtension, bool bResi
 
     public void ReleaseAsset(bool unloadFlag)
     {
-        if (State != AssetState.Finish)
+        if (m_AssetState != AssetState.Finish)
             return;
         m_AssetObject = null;
         UnloadAssetBundle(unloadFlag);
         m_Assets.Clear();
-        State = AssetState.HasRelease;
+        m_AssetState = AssetState.HasRelease;
     }
 
     /// <param name="unloadFlag">Whether the objects loaded from the pack go with it.</param>
     public void UnloadAssetBundle(bool unloadFlag)
     {
-        Bundle?.Unload(unloadFlag);
-        Bundle = null;
+        m_AssetBundle?.Unload(unloadFlag);
+        m_AssetBundle = null;
     }
 
     public void UnlaodAssetObject()
@@ -85,10 +87,10 @@ sealed class AssetPack(string strAssetName, string strAssetExtension, bool bResi
     {
         if (m_Assets.Count > 0)
             Log.Warning("AssetPack GetAllAsset some assets have already loaded, check logic if not on purpose." + m_strAssetFullName);
-        if (Bundle == null)
+        if (m_AssetBundle == null)
             Log.Warning("AssetPack GetAllAsset failed, assetbundle is null, check logic if not on purpose." + m_strAssetFullName);
 
-        foreach (var asset in Bundle?.LoadAll() ?? [])
+        foreach (var asset in m_AssetBundle?.LoadAll() ?? [])
         {
             if (!m_Assets.TryAdd(asset.Name, asset))
                 Log.Warning("AssetPack GetAllAsset same asset has been loaded." + asset.Name);
@@ -102,8 +104,8 @@ sealed class AssetPack(string strAssetName, string strAssetExtension, bool bResi
     {
         if (m_AssetWWW == null)
             return;
-        Bundle = m_AssetWWW.Pack;
-        State = AssetState.Finish;
+        m_AssetBundle = m_AssetWWW.Pack;
+        m_AssetState = AssetState.Finish;
         m_AssetWWW.Dispose();
         m_AssetWWW = null;
     }

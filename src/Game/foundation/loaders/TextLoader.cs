@@ -3,11 +3,13 @@ namespace Ostra.Duderu.Loader;
 /// <summary>Reads whole files of the static-data folder. A reader loads, takes the buffer, parses it and unloads.</summary>
 sealed class TextLoader
 {
+    static TextLoader? s_Instance;
+
     public string m_strBundlePath = "";
 
     readonly Dictionary<string, TxtAssetPack> m_dicTxtAssetPack = [];
 
-    public static TextLoader Instance { get; } = new();
+    public static TextLoader Instance => s_Instance ??= new();
 
     public void InitTextLoader(string strBundlePath) => m_strBundlePath = strBundlePath;
 
@@ -43,10 +45,12 @@ sealed class TextLoader
 /// <summary>One file of the <see cref="TextLoader"/>, with the count of its loads, failed ones included.</summary>
 sealed class TxtAssetPack
 {
+    byte[]? m_dataBytes;
+    int m_nRefCount;
     string m_strFilePath = "";
 
-    public byte[]? DataBytes { get; private set; }
-    public int RefCount { get; private set; }
+    public byte[]? DataBytes => m_dataBytes;
+    public int RefCount => m_nRefCount;
 
     public void InitAssetPack(string strFilePath) => m_strFilePath = FileHelper.ToFileUrl(strFilePath);
 
@@ -58,22 +62,22 @@ sealed class TxtAssetPack
 
     public IEnumerator LoadAssetPackSync()
     {
-        if (RefCount <= 0)
+        if (m_nRefCount <= 0)
         {
             using var request = FileRequest.Send(m_strFilePath);
             while (!request.IsDone)
                 yield return null;
             if (request.Error == null)
-                DataBytes = request.Bytes;
+                m_dataBytes = request.Bytes;
             else
                 Log.Error("TxtAssetPack LoadAssetPack, File not exists : " + m_strFilePath);
         }
-        RefCount++;
+        m_nRefCount++;
     }
 
     public void UnLoadAssetPack()
     {
-        if (--RefCount <= 0)
-            DataBytes = null;
+        if (--m_nRefCount <= 0)
+            m_dataBytes = null;
     }
 }

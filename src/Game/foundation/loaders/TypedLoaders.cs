@@ -20,7 +20,9 @@ abstract class TypedLoader(string name, AssetBundleType kind)
 
 sealed class MusicLoader() : TypedLoader("MusicLoader", AssetBundleType.Sound)
 {
-    public static MusicLoader Instance { get; } = new();
+    static MusicLoader? s_Instance;
+
+    public static MusicLoader Instance => s_Instance ??= new();
 
     public void InitMusicLoader(string strBundlePath) => Init(strBundlePath);
     public IEnumerator LoadMusicSync(string musicName) => LoadSync(musicName);
@@ -31,7 +33,9 @@ sealed class MusicLoader() : TypedLoader("MusicLoader", AssetBundleType.Sound)
 
 sealed class AtlasLoader() : TypedLoader("AtlasLoader", AssetBundleType.Atlas)
 {
-    public static AtlasLoader Instance { get; } = new();
+    static AtlasLoader? s_Instance;
+
+    public static AtlasLoader Instance => s_Instance ??= new();
 
     public void InitAtlasLoader(string strBundlePath) => Init(strBundlePath);
     public IEnumerator LoadAtlasSync(string atlasName) => LoadSync(atlasName);
@@ -42,7 +46,9 @@ sealed class AtlasLoader() : TypedLoader("AtlasLoader", AssetBundleType.Atlas)
 
 sealed class EffectLoader() : TypedLoader("EffectLoader", AssetBundleType.Prefab)
 {
-    public static EffectLoader Instance { get; } = new();
+    static EffectLoader? s_Instance;
+
+    public static EffectLoader Instance => s_Instance ??= new();
 
     public void InitEffectLoader(string strBundlePath) => Init(strBundlePath);
     public IEnumerator LoadEffectSync(string effectName) => LoadSync(effectName);
@@ -53,7 +59,9 @@ sealed class EffectLoader() : TypedLoader("EffectLoader", AssetBundleType.Prefab
 
 sealed class ScriptableObjectLoader() : TypedLoader("SpLoader", AssetBundleType.SP)
 {
-    public static ScriptableObjectLoader Instance { get; } = new();
+    static ScriptableObjectLoader? s_Instance;
+
+    public static ScriptableObjectLoader Instance => s_Instance ??= new();
 
     public void InitScriptableLoader(string strBundlePath) => Init(strBundlePath);
     public IEnumerator LoadSpSync(string spName) => LoadSync(spName);

@@ -3,8 +3,10 @@ namespace Ostra.Duderu.Common;
 /// <summary>Copies the engine's log into a file of the writable folder, named after the day of the run's first message.</summary>
 static class GameException
 {
+    static string m_LogPath = "";
+
     /// <summary>Empty until the first message.</summary>
-    public static string LogPath { get; private set; } = "";
+    public static string LogPath => m_LogPath;
 
     public static void RegisterLog() => Log.Received += LogCallBack;
 
@@ -13,14 +15,14 @@ static class GameException
     public static void LogCallBack(string logString, string stackTrace, LogType type)
     {
         var now = Clock.Now;
-        if (LogPath.Length == 0)
+        if (m_LogPath.Length == 0)
         {
-            LogPath = $"{GameFunc.GetWritableDir()}log/{DateConvert.Short24Pattern(now)}.log";
-            FileHelper.CreateFolderDepth(LogPath);
+            m_LogPath = $"{GameFunc.GetWritableDir()}log/{DateConvert.Short24Pattern(now)}.log";
+            FileHelper.CreateFolderDepth(m_LogPath);
         }
 
         // The engine's stack texts do not all end their last line.
         var stack = stackTrace is "" or [.., '\n'] ? stackTrace : stackTrace + "\n";
-        File.AppendAllText(LogPath, $"[{type}][{DateConvert.Normal24Pattern(now)}]{logString}\n{stack}");
+        File.AppendAllText(m_LogPath, $"[{type}][{DateConvert.Normal24Pattern(now)}]{logString}\n{stack}");
     }
 }

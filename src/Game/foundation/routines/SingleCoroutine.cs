@@ -9,8 +9,9 @@ sealed class SingleCoroutine : SceneComponent
     static readonly List<SingleCoroutine> s_UsingList = [];
     static readonly Queue<SceneObject> s_UnUsingList = [];
     static SceneObject? s_Parent;
+    bool m_IsLoading;
 
-    public bool IsLoading { get; private set; }
+    public bool IsLoading => m_IsLoading;
 
     /// <summary>Starts the routine; its first step has run by the time this returns.</summary>
     public static SingleCoroutine Loading(IEnumerator routine)
@@ -32,7 +33,7 @@ sealed class SingleCoroutine : SceneComponent
 
     public IEnumerator LoadingSync(IEnumerator routine)
     {
-        IsLoading = true;
+        m_IsLoading = true;
         while (routine.MoveNext())
             yield return null;
         Respwan();
@@ -43,7 +44,7 @@ sealed class SingleCoroutine : SceneComponent
     {
         if (!s_UsingList.Remove(this))
             return;
-        IsLoading = false;
+        m_IsLoading = false;
         Remove();
         Owner.SetActive(false);
         s_UnUsingList.Enqueue(Owner);

@@ -4,20 +4,21 @@ namespace Ostra.Duderu;
 sealed class InputEventSystem : SceneComponent
 {
     static bool m_IsUIRaycast;
+    static SceneEventSystem? m_EventSystem;
 
-    public static SceneEventSystem? EventSys { get; private set; }
+    public static SceneEventSystem? EventSys => m_EventSystem;
 
     public static bool IsUIRaycast() => m_IsUIRaycast;
 
     public static void SetUIRaycast(bool isUIRaycast) => m_IsUIRaycast = isUIRaycast;
 
-    public static void SetSelected(SceneObject? target) => EventSys?.Select(target);
+    public static void SetSelected(SceneObject? target) => m_EventSystem?.Select(target);
 
     protected override void OnCreate()
     {
-        EventSys = Owner.Get<SceneEventSystem>();
+        m_EventSystem = Owner.Get<SceneEventSystem>();
         Owner.Root.Persistent = true;
     }
 
-    protected override void OnDestroy() => EventSys = null;
+    protected override void OnDestroy() => m_EventSystem = null;
 }

@@ -10,14 +10,15 @@ sealed class TweenRotateTo : SceneComponent
     float m_nTimer;
     Vector3 m_v3Src;
     Vector3 m_v3Target;
+    bool m_isPlaying;
 
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying => m_isPlaying;
 
     public void Play(Vector3 v3Target, float nTime) => Play(v3Target, nTime, m_isNearTween);
 
     public void Play(Vector3 v3Target, float nTime, bool isNearTween)
     {
-        if (IsPlaying)
+        if (m_isPlaying)
             return;
         if (nTime == 0)
         {
@@ -32,17 +33,17 @@ sealed class TweenRotateTo : SceneComponent
             if (MathF.Abs(turn) > 180)
                 v3Target[axis] -= 360 * MathF.Sign(turn);
         }
-        (m_v3Target, m_nTimeLen, m_nTimer, IsPlaying, Enabled) = (v3Target, nTime, 0, true, true);
+        (m_v3Target, m_nTimeLen, m_nTimer, m_isPlaying, Enabled) = (v3Target, nTime, 0, true, true);
     }
 
     public void OnUpdate()
     {
-        if (IsPlaying)
+        if (m_isPlaying)
         {
             m_nTimer += Clock.DeltaTime;
             Owner.LocalAngles = Vector3.Lerp(m_v3Src, m_v3Target, Math.Clamp(m_nTimer / m_nTimeLen, 0, 1));
-            IsPlaying = m_nTimer < m_nTimeLen;
+            m_isPlaying = m_nTimer < m_nTimeLen;
         }
-        Enabled = IsPlaying;
+        Enabled = m_isPlaying;
     }
 }

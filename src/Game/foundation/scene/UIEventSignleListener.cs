@@ -16,25 +16,53 @@ sealed class UIEventSignleListener : SceneComponent
         if (onDoubleClick is { } doubleClick)
             click += e => (e.ClickCount == 2 ? doubleClick : null)?.Invoke(e);
 
-        // In the order of SceneEventKind.
-        Callback<SceneEvent>?[] callbacks =
-        [
-            click, onScroll, onSelect, onDeselect, onPointEnter, onPointExit, onPointDown, onPointUp,
-            onBeginDrag, onDrag, onEndDrag, onDrop, onMove, onSubmit, onCancel,
-        ];
-        foreach (var (kind, callback) in callbacks.Index().Where(entry => entry.Item != null))
-            Owner.Add(new Relay { Kind = (SceneEventKind)kind, Callback = callback });
+        Install<UIEventPointerClick>(click);
+        Install<UIEventScoll>(onScroll);
+        Install<UIEventSelect>(onSelect);
+        Install<UIEventDeselect>(onDeselect);
+        Install<UIEventPointerEnter>(onPointEnter);
+        Install<UIEventPointerExit>(onPointExit);
+        Install<UIEventPointerDown>(onPointDown);
+        Install<UIEventPointerUp>(onPointUp);
+        Install<UIEventBeginDrag>(onBeginDrag);
+        Install<UIEventDrag>(onDrag);
+        Install<UIEventEndDrag>(onEndDrag);
+        Install<UIEventDrop>(onDrop);
+        Install<UIEventMove>(onMove);
+        Install<UIEventSubmit>(onSubmit);
+        Install<UIEventCancel>(onCancel);
     }
 
-    sealed class Relay : SceneComponent, ISceneEventHandler
+    void Install<T>(Callback<SceneEvent>? callback) where T : Relay, new()
     {
-        public SceneEventKind Kind { get; init; }
+        if (callback != null)
+            Owner.Add(new T { Callback = callback });
+    }
+
+    public abstract class Relay(SceneEventKind kind) : SceneComponent, ISceneEventHandler
+    {
         public Callback<SceneEvent>? Callback { get; init; }
 
         public void Handle(SceneEvent e)
         {
-            if (e.Kind == Kind)
+            if (e.Kind == kind)
                 Callback?.Invoke(e);
         }
     }
+
+    public sealed class UIEventPointerClick() : Relay(SceneEventKind.Click);
+    public sealed class UIEventScoll() : Relay(SceneEventKind.Scroll);
+    public sealed class UIEventSelect() : Relay(SceneEventKind.Select);
+    public sealed class UIEventDeselect() : Relay(SceneEventKind.Deselect);
+    public sealed class UIEventPointerEnter() : Relay(SceneEventKind.Enter);
+    public sealed class UIEventPointerExit() : Relay(SceneEventKind.Exit);
+    public sealed class UIEventPointerDown() : Relay(SceneEventKind.Down);
+    public sealed class UIEventPointerUp() : Relay(SceneEventKind.Up);
+    public sealed class UIEventBeginDrag() : Relay(SceneEventKind.BeginDrag);
+    public sealed class UIEventDrag() : Relay(SceneEventKind.Drag);
+    public sealed class UIEventEndDrag() : Relay(SceneEventKind.EndDrag);
+    public sealed class UIEventDrop() : Relay(SceneEventKind.Drop);
+    public sealed class UIEventMove() : Relay(SceneEventKind.Move);
+    public sealed class UIEventSubmit() : Relay(SceneEventKind.Submit);
+    public sealed class UIEventCancel() : Relay(SceneEventKind.Cancel);
 }

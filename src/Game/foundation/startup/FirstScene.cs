@@ -9,6 +9,7 @@ static class FirstScene
         root.Add<GameMain>();
         root.Add<MainCoroutine>();
         root.Add<GlobalRes>();
+        root.Add<Common.GlobalRes>();
         root.Add<SDKMain>();
         new SceneObject("AudioSystem", root).Add<AudioSystem>();
         if (GameSettings.ShowsDevPanel)

@@ -2,6 +2,19 @@ namespace Ostra.Duderu.Common;
 
 static partial class GameFunc
 {
+    /// <summary>Gives the default font to every text in a widget that has no font, or another of that name.</summary>
+    public static void SetFont(Widget go)
+    {
+        if (GlobalRes.Instance?.DefaultFont is not { } font)
+            return;
+        if (go is TextField { IsDisposed: true })
+            Log.Error("GlobalFunc SetFont failed.UILabel can not be null.");
+        else if (go is TextField text && (text.Font == null || text.Font.Name == font.Name))
+            text.Font = font;
+        foreach (var child in (go as Component)?.Children ?? [])
+            SetFont(child);
+    }
+
     /// <summary>The names of a text's {#name} placeholders, in order.</summary>
     public static List<string> FilterParamList(string strDescribe)
     {

@@ -22,17 +22,26 @@ sealed class FadeTip : SceneComponent
     /// <summary>How many of the last seconds are spent fading.</summary>
     public float m_nDisappearedTime = 0.5f;
 
+    public TextField m_TipTxt = new();
+
+    /// <summary>What holds the text, and fades.</summary>
+    public Widget m_CanvasGroup = new Component { Visible = false };
+
     float m_nShowTime;
+    bool m_IsShow;
 
-    /// <summary>What shows the text, and fades.</summary>
-    public Widget Panel { get; init; } = new TextField { Visible = false };
+    public void Show(string strTip)
+    {
+        m_TipTxt.Text = strTip;
+        (m_CanvasGroup.Alpha, m_CanvasGroup.Visible, m_nShowTime, m_IsShow) = (1, true, m_nTotalTime, true);
+    }
 
-    public void Show(string strTip) => (Panel.Text, Panel.Alpha, Panel.Visible, m_nShowTime) = (strTip, 1, true, m_nTotalTime);
-
-    public void Hide() => (Panel.Alpha, Panel.Visible, m_nShowTime) = (0, false, 0);
+    public void Hide() => (m_CanvasGroup.Alpha, m_CanvasGroup.Visible, m_nShowTime, m_IsShow) = (0, false, 0, false);
 
     protected override void OnFrame()
     {
+        if (!m_IsShow)
+            return;
         if (m_nShowTime <= 0)
         {
             Hide();
@@ -40,6 +49,6 @@ sealed class FadeTip : SceneComponent
         }
         m_nShowTime -= Clock.DeltaTime;
         if (m_nShowTime < m_nDisappearedTime)
-            Panel.Alpha = Math.Max(0, m_nShowTime / m_nDisappearedTime);
+            m_CanvasGroup.Alpha = Math.Max(0, m_nShowTime / m_nDisappearedTime);
     }
 }

@@ -3,12 +3,16 @@ namespace Ostra.Duderu.UI;
 /// <summary>Reveals a list's rows one after another, each with a transition of its own.</summary>
 sealed class GUIListShowEffect(float offsetTime, string itemAniName, ListView tgtList)
 {
+    readonly ListView m_TgtList = tgtList;
+    readonly float m_OffsetTime = offsetTime;
+    readonly string m_ItemAniName = itemAniName;
     readonly Queue<Component> m_ListItemShowQueue = [];
     Action? m_EndCb;
+    int m_CurIdx;
     Callback<Component>? m_ItemStartCb;
 
     /// <summary>The rows revealed so far.</summary>
-    public int CurIdx { get; private set; }
+    public int CurIdx => m_CurIdx;
 
     public void DoListEffect(Callback<Component>? itemStartCb, Action? endCb)
     {
@@ -19,12 +23,12 @@ sealed class GUIListShowEffect(float offsetTime, string itemAniName, ListView tg
     /// <summary>An empty list has no entrance, and <paramref name="endCb"/> is then never called.</summary>
     public void DoListEffect(Action? endCb = null)
     {
-        if (tgtList.ChildCount == 0)
+        if (m_TgtList.ChildCount == 0)
             return;
         m_EndCb = endCb;
         m_ListItemShowQueue.Clear();
-        CurIdx = 0;
-        foreach (var row in tgtList.Children.OfType<Component>())
+        m_CurIdx = 0;
+        foreach (var row in m_TgtList.Children.OfType<Component>())
         {
             row.Visible = false;
             m_ListItemShowQueue.Enqueue(row);
@@ -39,11 +43,11 @@ sealed class GUIListShowEffect(float offsetTime, string itemAniName, ListView tg
             return;
         row.Visible = true;
         m_ItemStartCb?.Invoke(row);
-        CurIdx++;
-        Timers.After(offsetTime, PlayOneItem);
+        m_CurIdx++;
+        Timers.After(m_OffsetTime, PlayOneItem);
 
         var done = m_ListItemShowQueue.Count == 0 ? m_EndCb : null;
-        if (row.FindTransition(itemAniName) is { } entrance)
+        if (row.FindTransition(m_ItemAniName) is { } entrance)
             entrance.Play(done);
         else
             done?.Invoke();

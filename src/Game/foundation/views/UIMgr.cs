@@ -11,7 +11,7 @@ static class UIMgr
 
     public static IEnumerator InitUISync(string bundlePath)
     {
-        Fonts.DefaultFont = "DuderuSans";
+        Fonts.DefaultFont = Common.GlobalRes.DefaultFontName;
         TypingEffect.Printed += () => MusicLogic.PlayMusic("s_speak");
         m_UIAssetLoader.InitLoader("UILoader", bundlePath);
         for (var loading = LoadPackageSync(UIPkgNames.PKG_COMMON, null); loading.MoveNext();)

@@ -1,7 +1,11 @@
 namespace Ostra.Duderu.UI;
 
 /// <summary>Names a full-screen view: its package, and its component there.</summary>
-readonly record struct ViewInfo(string PkgName, string ViewName);
+readonly record struct ViewInfo(string m_pkgName, string m_viewName)
+{
+    public string PkgName => m_pkgName;
+    public string ViewName => m_viewName;
+}
 
 static class UIPkgNames
 {

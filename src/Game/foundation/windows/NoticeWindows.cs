@@ -3,13 +3,15 @@ namespace Ostra.Duderu.UI;
 /// <summary>Explains a warning sign of the gaming view.</summary>
 sealed class UI_WarningTip_Window : Window
 {
+    Widget m_BlockObj = null!;
     TextField m_TipTxt = null!;
 
     protected override void OnInit()
     {
         m_TipTxt = Content.Get<TextField>("tipTxt");
         Content.Get("closeButton").Clicked += Hide;
-        Content.Get("block").Clicked += Hide;
+        m_BlockObj = Content.Get("block");
+        m_BlockObj.Clicked += Hide;
     }
 
     protected override void OnShown() => m_TipTxt.Text = ((TipData)Data!).GetString();

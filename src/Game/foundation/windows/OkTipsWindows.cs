@@ -9,6 +9,7 @@ static partial class UIWindows
         const int MaxTextHeight = 1700;
 
         Component m_Panel = null!;
+        Widget m_BlockObj = null!;
         TextField m_StrTxt = null!;
         Button m_OkBtn = null!;
 
@@ -18,7 +19,8 @@ static partial class UIWindows
             m_StrTxt = m_Panel.Get<TextField>("tipsTxt");
             m_OkBtn = m_Panel.Get<Button>("okBtn");
             m_OkBtn.Clicked += OnOkBtnClick;
-            Content.Get("block").Clicked += OnOkBtnClick;
+            m_BlockObj = Content.Get("block");
+            m_BlockObj.Clicked += OnOkBtnClick;
         }
 
         protected override void OnShown()

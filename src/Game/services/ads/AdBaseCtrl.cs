@@ -19,8 +19,9 @@ abstract class AdBaseCtrl
     protected string m_StrCodeId = "";
     protected bool m_IsShowing;
     protected bool m_IsReward;
-    Callback<AdPlayType>? m_CompleteEvent;
-    Callback? m_RewardEvent;
+    AdPlayType m_showType;
+    Callback<AdPlayType>? AdClose;
+    Callback? SystemReward;
 
     public abstract void OnInit(object codeId);
 
@@ -29,7 +30,7 @@ abstract class AdBaseCtrl
     /// <summary>This controller when its video is now showing, else null.</summary>
     public virtual AdBaseCtrl? OnShowAd(Callback<AdPlayType>? completeEvent, Callback? rewardEvent)
     {
-        (m_CompleteEvent, m_RewardEvent, m_IsReward) = (completeEvent, rewardEvent, false);
+        (AdClose, SystemReward, m_IsReward) = (completeEvent, rewardEvent, false);
         m_IsShowing = ShowVideo();
         return m_IsShowing ? this : null;
     }
@@ -46,10 +47,10 @@ abstract class AdBaseCtrl
     {
         if (!m_IsShowing)
             return;
-        var result = m_IsReward ? type : AdPlayType.Pass;
+        m_showType = m_IsReward ? type : AdPlayType.Pass;
         (m_IsShowing, m_IsReward) = (false, false);
         DismissVideo();
-        SingleCoroutine.Loading(CompleteSync(result, m_RewardEvent, m_CompleteEvent));
+        SingleCoroutine.Loading(CompleteSync(m_showType, SystemReward, AdClose));
     }
 
     /// <summary>Networks report outside the frame loop, so the caller hears of it in the next frame.</summary>

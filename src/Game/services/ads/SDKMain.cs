@@ -9,6 +9,9 @@ sealed class SDKMain : SceneComponent
 
     static SDKMain? m_Instance;
 
+    readonly string m_NetworkARewardVideoCodeId = GameSettings.NetworkACodeId;
+    readonly string NetworkBAppId = GameSettings.NetworkBAppId;
+    readonly string NetworkBRewardVideoCodeId = GameSettings.NetworkBCodeId;
     ChannelId m_ChannelId;
     int m_nCount;
     AdBaseCtrl? m_CurShowCtrl;
@@ -99,12 +102,12 @@ sealed class SDKMain : SceneComponent
 
     void InitNetworkBAd()
     {
-        NetworkB.Init(GameSettings.NetworkBAppId);
+        NetworkB.Init(NetworkBAppId);
         if (m_NetworkBRewardCtrl != null)
             return;
         m_NetworkBRewardCtrl = new NetworkBRewardVideoCtrl(NetworkB);
-        m_NetworkBRewardCtrl.OnInit(GameSettings.NetworkBCodeId);
+        m_NetworkBRewardCtrl.OnInit(NetworkBRewardVideoCodeId);
     }
 
-    void InitNetworkAAd() => (m_rewardCtrl ??= new ExpressRewardVideoCtrl()).OnInit(GameSettings.NetworkACodeId);
+    void InitNetworkAAd() => (m_rewardCtrl ??= new ExpressRewardVideoCtrl()).OnInit(m_NetworkARewardVideoCodeId);
 }

@@ -51,7 +51,7 @@ sealed class UI_Gaming_RoleInfoCtrl : UIBase
     public override void OnUpdate()
     {
         // The house window covers the bar, so newcomers are announced once it has closed.
-        if (m_NewAddCount > 0 && !UIWindows.HoldOperateWindowShowing)
+        if (m_NewAddCount > 0 && !UIWindows.HoldOperateWindowShowing())
             DoNewAddEffect();
     }
 

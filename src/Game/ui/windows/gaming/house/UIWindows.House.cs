@@ -5,7 +5,7 @@ static partial class UIWindows
     static UI_Hold_SearchWindow? m_holdSearchWindows;
     static UI_Hold_OperationWindow? m_holdOperationWindows;
 
-    public static bool HoldOperateWindowShowing => m_holdOperationWindows is { IsShowing: true };
+    public static bool HoldOperateWindowShowing() => m_holdOperationWindows is { IsShowing: true };
 
     public static void ShowHoldSearchWindows(ExploreInfo exploreInfo) =>
         Open(ref m_holdSearchWindows, UIPkgNames.PKG_GAMING, "HoldSearchWindow", exploreInfo, OtherSound);
