@@ -3,7 +3,10 @@ namespace Ostra.Desktop;
 /// <summary>Turns the window's events into the engine's.</summary>
 static unsafe class EventPump
 {
+    const ulong EchoNanoseconds = 30_000_000;
+
     static readonly Vector2 s_Outside = new(-10000);
+    static SDL_MouseButtonEvent s_LastRelease;
 
     public static void Drain(GameWindow window)
     {
@@ -38,6 +41,10 @@ static unsafe class EventPump
                 Input.Post(new InputEvent(InputKind.PointerMove, window.ToDesign(e.motion.x, e.motion.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (!e.button.down)
+                    s_LastRelease = e.button;
+                else if (IsEcho(e.button))
+                    break;
                 Input.Post(new InputEvent(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, window.ToDesign(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -51,6 +58,10 @@ static unsafe class EventPump
                 break;
         }
     }
+
+    /// <summary>Under an X11 window manager that grabs clicks and replays them, a very short click arrives twice, faster than any hand.</summary>
+    static bool IsEcho(in SDL_MouseButtonEvent press) =>
+        press.timestamp - s_LastRelease.timestamp < EchoNanoseconds && press.x == s_LastRelease.x && press.y == s_LastRelease.y;
 
     static Key KeyOf(SDL_Keycode code) => code switch
     {
