@@ -7,6 +7,7 @@ sealed class UI_Fight_WeaponOperate : UIBase
 
     readonly UI_Fight_ChooseWeapon m_WeaponChooseView;
     readonly Controller m_OperateStatuCtrl;
+    readonly Button m_OpenGridBtn, m_AddWeaponBtn, m_ChangeWeaponBtn, m_RemoveWeaponBtn;
     readonly Callback m_endOperateCb;
     FightPointLayoutInfo? m_CurLayoutInfo;
     LayoutGridItem? m_CurSelectItem;
@@ -16,10 +17,10 @@ sealed class UI_Fight_WeaponOperate : UIBase
         m_WeaponChooseView = new UI_Fight_ChooseWeapon(root.Get<Component>("chooseWeaponList"));
         m_OperateStatuCtrl = root.GetController("operateStatu");
         m_endOperateCb = endOperateCb;
-        root.Get("openBtn").Clicked += OpenGrid;
-        root.Get("addWeapenBtn").Clicked += ChooseWeapon;
-        root.Get("changeWeapenBtn").Clicked += ChooseWeapon;
-        root.Get("removeWeapenBtn").Clicked += RemoveWeapon;
+        (m_OpenGridBtn = root.Get<Button>("openBtn")).Clicked += OpenGrid;
+        (m_AddWeaponBtn = root.Get<Button>("addWeapenBtn")).Clicked += ChooseWeapon;
+        (m_ChangeWeaponBtn = root.Get<Button>("changeWeapenBtn")).Clicked += ChooseWeapon;
+        (m_RemoveWeaponBtn = root.Get<Button>("removeWeapenBtn")).Clicked += RemoveWeapon;
     }
 
     public bool IsChooseWeapon => m_WeaponChooseView.RootComponent.Visible;

@@ -23,13 +23,16 @@ sealed partial class Ammor
         Physics.LineCast(m_curPos, planned, ZombieMask, s_Hits);
         foreach (var hit in s_Hits)
         {
-            if (GetHitZombie(hit) is not { CurStatu: not ZombieStatu.Death } zombie || m_ignoreHitList.Contains(zombie))
+            if (GetHitZombie(hit) is not { } zombie || !CheckHitIgnore(zombie))
                 continue;
             OnHitZombie(zombie, hit.Point);
             return hit.Point;
         }
         return planned;
     }
+
+    /// <summary>Despite its name, true for a zombie that may be hit.</summary>
+    bool CheckHitIgnore(FightZombie zombie) => zombie.CurStatu != ZombieStatu.Death && !m_ignoreHitList.Contains(zombie);
 
     static FightZombie? GetHitZombie(CastHit hit)
     {

@@ -66,7 +66,13 @@ sealed partial class LayoutGridItem
     {
         if (RunsOut(ref m_refreshItemTimer))
             RefreshWeapon();
-        if (RunsOut(ref m_aniPlayTimer) && m_isSelectInChangeAni)
+        if (RunsOut(ref m_aniPlayTimer))
+            OnAniEnd();
+    }
+
+    void OnAniEnd()
+    {
+        if (m_isSelectInChangeAni)
             m_WeaponCtrl.SetSelectWithOutRange(false);
     }
 

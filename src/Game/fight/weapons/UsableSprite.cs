@@ -5,12 +5,13 @@ sealed class UsableSprite : SceneComponent
 {
     const float DragSeconds = 0.2f;
 
+    Action? m_OnClickEvent, m_OnDragEvent, m_OnEndDragEvent;
     bool m_IsDraging;
     float m_DragTimer;
 
-    public Action? OnClickEvent { private get; set; }
-    public Action? OnDragEvent { private get; set; }
-    public Action? OnEndDragEvent { private get; set; }
+    public Action? OnClickEvent { set => m_OnClickEvent = value; }
+    public Action? OnDragEvent { set => m_OnDragEvent = value; }
+    public Action? OnEndDragEvent { set => m_OnEndDragEvent = value; }
 
     protected override void OnCreate()
     {
@@ -27,12 +28,12 @@ sealed class UsableSprite : SceneComponent
             return;
 
         m_IsDraging = true;
-        OnDragEvent?.Invoke();
+        m_OnDragEvent?.Invoke();
     }
 
     protected override void OnPointerUp()
     {
-        var action = m_IsDraging ? OnEndDragEvent : OnClickEvent;
+        var action = m_IsDraging ? m_OnEndDragEvent : m_OnClickEvent;
         (m_DragTimer, m_IsDraging) = (0, false);
         action?.Invoke();
     }
