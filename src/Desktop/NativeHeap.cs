@@ -6,11 +6,11 @@ namespace Ostra.Desktop;
 static partial class NativeHeap
 {
     const string Library = "libc.so.6";
-    const int TrimThreshold = -1, MapThreshold = -3;
+    const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>Above what software GL takes and frees in every frame, which must not go to the system and back each time.</summary>
     const int LargeBlock = 4 << 20, SpareRoom = 8 << 20;
-    const double TrimSeconds = 10;
+    const double TrimSeconds = 4;
 
     static readonly bool s_IsGnu = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out _);
     static double s_NextTrim = TrimSeconds;
@@ -22,6 +22,7 @@ static partial class NativeHeap
             return;
         _ = mallopt(MapThreshold, LargeBlock);
         _ = mallopt(TrimThreshold, SpareRoom);
+        _ = mallopt(MostArenas, 1);
     }
 
     /// <summary>Now and then hands back the gaps that small blocks have left.</summary>

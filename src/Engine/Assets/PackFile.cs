@@ -48,11 +48,17 @@ public sealed class PackFile
 
     public byte[] Read(PackEntry entry)
     {
-        using var stream = new FileStream(m_Path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         var bytes = new byte[entry.Length];
-        stream.Position = m_DataStart + entry.Offset;
-        stream.ReadExactly(bytes);
+        Read(entry, 0, bytes);
         return bytes;
+    }
+
+    /// <summary>Fills <paramref name="bytes"/> from so far into an asset.</summary>
+    public void Read(PackEntry entry, int offset, Span<byte> bytes)
+    {
+        using var stream = new FileStream(m_Path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        stream.Position = m_DataStart + entry.Offset + offset;
+        stream.ReadExactly(bytes);
     }
 
     public static void Write(Stream stream, IReadOnlyList<PackItem> items)

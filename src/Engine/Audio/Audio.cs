@@ -16,7 +16,7 @@ public static class Audio
             return;
 
         host.SoundStarted(clip);
-        if (host.HasAudio && clip.Samples.Length > 0)
+        if (host.HasAudio && clip.Prepare())
             Mixer.Start(clip, source, volume, pitch, loop, delay);
     }
 

@@ -87,8 +87,9 @@ public static class Mixer
 
     static void Mix(ref Voice voice, Span<float> stereo)
     {
-        var samples = voice.Clip!.Samples;
-        int channels = voice.Clip.Channels, frames = voice.Clip.Frames;
+        var clip = voice.Clip!;
+        ReadOnlySpan<short> samples = [];
+        int channels = clip.Channels, frames = clip.Frames, start = 0;
         voice.Volume = voice.Source?.Volume ?? voice.Volume;
         bool paused = Audio.Paused;
         float target = voice.Stopping || paused ? 0 : voice.Volume;
@@ -108,7 +109,10 @@ public static class Mixer
             if (voice.Position < 0)
                 continue;
 
-            int at = (int)voice.Position * channels;
+            int frame = (int)voice.Position;
+            if (frame < start || (frame - start) * channels >= samples.Length)
+                samples = clip.Around(frame, out start);
+            int at = (frame - start) * channels;
             stereo[i] += samples[at] * voice.Gain / 32768;
             stereo[i + 1] += samples[at + channels - 1] * voice.Gain / 32768;
         }

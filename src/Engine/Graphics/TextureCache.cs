@@ -22,8 +22,8 @@ sealed class Rendition(Texture texture, int level, long look, SKImage image)
 static class TextureCache
 {
     /// <summary>Room for this many windows full of pixels.</summary>
-    const int BudgetInScreens = 9;
-    const long MinBudget = 20 << 20;
+    const int BudgetInScreens = 6;
+    const long MinBudget = 16 << 20;
 
     /// <summary>The look of pixels kept where the processor can read them.</summary>
     const long Readable = long.MinValue;

@@ -7,7 +7,7 @@ namespace Ostra.Playtest;
 /// <summary>Plays years one after another in a real window, and says how much memory the process holds after each.</summary>
 sealed class MemoryCommand : ICommand
 {
-    /// <summary>Seconds of game time between pictures: often enough that every screen is drawn, and its art decoded.</summary>
+    /// <summary>Seconds of game time between pictures: often enough that every picture is decoded and every sound loaded.</summary>
     const float DrawInterval = 0.5f;
     const int Megabyte = 1 << 20;
 
@@ -16,12 +16,18 @@ sealed class MemoryCommand : ICommand
     public int Run(string[] args)
     {
         int seed = args.Option("--seed", 1);
-        using var game = GameSession.Start(seed: seed);
+        using var game = new GameSession(seed: seed);
+        game.Host.HasAudio = true;
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+        float[] heard = new float[512];
         using var window = new GameWindow(new SKSizeI(621, 1104));
         Timers.Add(DrawInterval, repeat: 0, () =>
         {
             EventPump.Drain(window);
             window.Update();
+            Mixer.Fill(heard);
         });
 
         for (int year = 1; year <= args.Option("--years", 3); year++)
