@@ -15,15 +15,20 @@ public class RecordTests
             game.EndWeek();
         }
         return string.Join(' ', [GamingLogic.s_nRdmCount, GamingLogic.RandomRange(0, 1_000_000), GamingLogic.BloodMoonData.BloodmoonEmeryNum,
-            .. GamingLogic.AllPartner!.Keys, .. GamingLogic.GetAllHouse()!.Values.Select(house => house.BloodMoonChange),
+            .. GamingLogic.AllPartner!.Keys, .. GamingLogic.GetAllHouse()!.Values.Select(house => RecordText.Join("", house.BloodMoonChange)),
             .. RdmEventLogic.CurEnableEvent.Select(placed => placed.GetStrData())]);
     }
 
     static string LiveState() => GamingLogic.CreateGamingRecordData().GetStrData() + RdmEventLogic.CreateEventRecordData().GetStrData()
-        + $" {GamingLogic.FightPower} {GamingLogic.FoodEach} {GamingLogic.AddiStock} {GamingLogic.GetDispatchByIndex(RunBed.Farm)?.RobotCount}";
+        + $" {GamingLogic.FightPower} {GamingLogic.FoodEach} {GamingLogic.AddiStock} {GamingLogic.GetDispatchByIndex(RunBed.Farm)?.RobotCount} "
+        + string.Join(' ', GamingLogic.GetAllHouse()!.Values.Select(house => string.Join('/',
+            Figures.Whole(house.BaseProductResult), Figures.Whole(house.CurTotalEmeryPower), house.CurEmeryHp)));
 
-    [Fact]
-    public void ARunThatWasKilledContinuesFromItsWeekWithTheSameDice()
+    /// <summary>Inside a month, and at the start of the next, where the blood moon and the month's windows come in.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ARunThatWasKilledContinuesFromItsWeekWithTheSameDice(int weeks)
     {
         using TempFolder first = new(), second = new();
         var (played, killed) = (first.Path, second.Path);
@@ -36,8 +41,8 @@ public class RecordTests
             GamingLogic.DestoryPartner(GamingLogic.GetPartnerInfoById(7)!, 1);
             GamingLogic.BuyItem(RunBed.Timber, 9, 7);
             RunBed.House(RunBed.Farm).AddLevel();
-            game.EndWeek();
-            game.EndWeek();
+            for (int week = 0; week < weeks; week++)
+                game.EndWeek();
 
             // What the disk holds now, with no quit or loss of focus, is all that the next process gets.
             foreach (var file in Directory.GetFiles(played))
