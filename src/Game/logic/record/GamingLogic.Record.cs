@@ -15,8 +15,10 @@ static partial class GamingLogic
 
     public static void OnRelife()
     {
-        if (GamingRecorderLogic.m_GamingData is { } snapshot)
-            ApplyGamingData(snapshot);
+        if (GamingRecorderLogic.m_GamingData is not { } snapshot)
+            return;
+        ApplyGamingData(snapshot);
+        s_Ending = RunEnding.Playing;
     }
 
     /// <summary>Copies the run through its record strings, so that a revive sees exactly what a continue would.</summary>
