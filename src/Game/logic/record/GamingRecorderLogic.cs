@@ -39,6 +39,7 @@ static class GamingRecorderLogic
     {
         var now = TakeLive();
         (m_RdmEventData, m_GamingData, m_FightData, m_AchieveData, m_ChallengeData) = (now.EventData, now.GamingData, now.FightData, now.AchieveData, now.ChallengeData);
+        GamingLogic.TakeRecordedNumbers(m_GamingData!);
 
         // A process can end without losing focus or quitting, so the file never lags behind the snapshot.
         HomeLogic.SaveGamingRecord();

@@ -22,7 +22,7 @@ public class RecordTests
     static string LiveState() => GamingLogic.CreateGamingRecordData().GetStrData() + RdmEventLogic.CreateEventRecordData().GetStrData()
         + $" {GamingLogic.FightPower} {GamingLogic.FoodEach} {GamingLogic.AddiStock} {GamingLogic.GetDispatchByIndex(RunBed.Farm)?.RobotCount} "
         + string.Join(' ', GamingLogic.GetAllHouse()!.Values.Select(house => string.Join('/',
-            Figures.Whole(house.BaseProductResult), Figures.Whole(house.CurTotalEmeryPower), house.CurEmeryHp)));
+            Figures.Whole(house.BaseProductResult), Figures.Whole(house.CurTotalEmeryPower), house.CurEmeryHp, Figures.Whole(house.CurSearchPower), Figures.Whole(house.CurWorth))));
 
     /// <summary>Inside a month, and at the start of the next, where the blood moon and the month's windows come in.</summary>
     [Theory]
