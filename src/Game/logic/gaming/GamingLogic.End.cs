@@ -50,7 +50,11 @@ static partial class GamingLogic
     /// <summary>The won run's result window; also at the next start, when the game was left before it was collected.</summary>
     public static void ShowWinResult(Callback collected)
     {
-        AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.Invincible, AchievementLogic.m_NumForInvincible, 0);
+        if (s_Ending != RunEnding.WonAndCounted)
+        {
+            AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.Invincible, AchievementLogic.m_NumForInvincible, 0);
+            HomeLogic.KeepRunResult(RunEnding.WonAndCounted);
+        }
         UIWindows.ShowAchievementResultWindow(true, collected);
     }
 

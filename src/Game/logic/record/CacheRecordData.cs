@@ -6,6 +6,9 @@ enum RunEnding : byte
     Playing,
     Won,
     Lost,
+
+    /// <summary>Won, and the honours that the end itself earns have been counted.</summary>
+    WonAndCounted,
 }
 
 /// <summary>The whole saved run.</summary>
@@ -43,7 +46,7 @@ sealed class CacheRecordData : IDataRecord
 
         // Any mark at all counts as ended: a damaged one must not make a scored run playable again.
         if (fields.Count >= 6)
-            Ending = (RunEnding)fields.Byte(5) == RunEnding.Won ? RunEnding.Won : RunEnding.Lost;
+            Ending = (RunEnding)fields.Byte(5) is RunEnding.Won or RunEnding.WonAndCounted ? (RunEnding)fields.Byte(5) : RunEnding.Lost;
         if (fields.Count >= 7)
             TitleIds = fields.Ints(6, nameof(TitleIds));
 

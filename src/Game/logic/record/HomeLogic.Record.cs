@@ -140,7 +140,7 @@ static partial class HomeLogic
         Restore(record);
         GamingLogic.s_Ending = record.Ending;
         AchievementLogic.SetReachedTitles(record.TitleIds);
-        if (record.Ending == RunEnding.Won)
+        if (record.Ending != RunEnding.Lost)
             GamingLogic.ShowWinResult(ReleaseEndedRun);
         else
             UIWindows.ShowAchievementResultWindow(false, ReleaseEndedRun);

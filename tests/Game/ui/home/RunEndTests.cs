@@ -156,6 +156,7 @@ public class RunEndTests
             game.WaitUntilLoaded();
             Assert.False(game.Has("continue"));
             game.WaitFor("ResultWindow.GetBtn");
+            Assert.False(game.Has("GetAchievementWindows"));
             string result = Result(game);
             game.Tap("GetBtn");
             game.Tap("getBtn");
