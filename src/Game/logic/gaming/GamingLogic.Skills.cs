@@ -101,8 +101,7 @@ static partial class GamingLogic
                 RefreshTotalFight();
                 break;
             case PassiveSkillType.AddStock:
-                s_nMaxStock += StockBonus - s_nAddiStock;
-                s_nAddiStock = StockBonus;
+                RefreshStockBonus();
                 break;
             case PassiveSkillType.ReduceExpendFood:
                 RefreshFoodEach();
@@ -110,6 +109,16 @@ static partial class GamingLogic
         }
     }
 
-    /// <summary>Without talent cards: they add no room, and counting them would push the bought capacity below the first price tier.</summary>
-    static int StockBonus => (int)PlayerLogic.GetTalentValue(TalentType.AddInitialStock) + GetPartnerAdditionValue(PassiveSkillType.AddStock, -1);
+    /// <summary>The room that talents, talent cards and partners add to the storehouse.</summary>
+    static int StockBonus => (int)GetTalentValue(TalentType.AddInitialStock) + GetPartnerAdditionValue(PassiveSkillType.AddStock, -1);
+
+    /// <summary>
+    /// Works the added room out again and keeps the room bought. The capacity is stored with its bonus included, so the bonus
+    /// must follow every change of what it is made of: else a restored run would take a newer bonus off an older capacity.
+    /// </summary>
+    public static void RefreshStockBonus()
+    {
+        s_nMaxStock += StockBonus - s_nAddiStock;
+        s_nAddiStock = StockBonus;
+    }
 }
