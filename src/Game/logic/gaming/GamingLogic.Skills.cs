@@ -38,7 +38,8 @@ static partial class GamingLogic
 
     static int Combine(PassiveSkillType type, int total, int value) => IsCount(type) ? total + value : Compound(total, value);
 
-    static int Compound(int total, int percent) => total == 0 ? percent : (int)(total / 100f * (percent / 100f) * 100);
+    /// <summary>Read left to right in single precision: 90 and 90 give 81, where multiplying the two factors first gives 80.</summary>
+    static int Compound(int total, int percent) => total == 0 ? percent : (int)(total / 100f * percent / 100f * 100);
 
     static bool IsCount(PassiveSkillType type) => type
         is PassiveSkillType.AddRobot or PassiveSkillType.AddCarCap or PassiveSkillType.Resurrection
