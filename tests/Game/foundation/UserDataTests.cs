@@ -98,19 +98,6 @@ public class UserDataTests
     });
 
     [Fact]
-    public void AFileLockedForAMomentIsReadAgainBeforeItIsSaved() => Fresh.Run(() =>
-    {
-        using var game = new GameSession();
-        new UserDataIni(Name).SetVal("a", "precious", true);
-
-        UserDataIni blind;
-        using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
-            blind = new UserDataIni(Name);
-        blind.SetVal("b", "new", true);
-        Assert.Equal(("precious", "new"), (Stored("a"), Stored("b")));
-    });
-
-    [Fact]
     public void AFileThatCouldNotBeReadIsNotWrittenOver() => Fresh.Run(() =>
     {
         using var game = new GameSession();
@@ -120,6 +107,7 @@ public class UserDataTests
         using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             blind = new UserDataIni(Name);
         blind.SetVal("a", "default", true);
-        Assert.Equal("precious", Stored("a"));
+        blind.SetVal("b", "new", true);
+        Assert.Equal(("precious", "new"), (Stored("a"), Stored("b")));
     });
 }
