@@ -7,6 +7,7 @@ public class DamagedContentTests
     [Theory]
     [InlineData("Res/StaticData/item.bytes")]
     [InlineData("Res_Android/UIs/package_home.ui")]
+    [InlineData("Res_Android/UIs/package_common.ui")]
     public void ADamagedContentFileStopsTheStartAndIsNamed(string file)
     {
         using var data = new TempFolder();
@@ -19,13 +20,22 @@ public class DamagedContentTests
             BitConverter.TryWriteBytes(bytes, bytes.Length);
             File.WriteAllBytes(damaged, bytes);
         }
-        else
+        else if (file.Contains("home", StringComparison.Ordinal))
         {
             var pack = PackFile.Open(damaged);
             PackItem[] items = [.. pack.Entries.Select(entry => new PackItem(entry.Name, entry.Kind, entry.Meta,
                 entry.Name == "View_Home" ? Layout(depth: 0, attributes: 0x7FFFFFF0) : pack.Read(entry)))];
             using var stream = File.Create(damaged);
             PackFile.Write(stream, items);
+        }
+        else
+        {
+            // The lengths still add up to the size of the file, but one is negative.
+            var pack = PackFile.Open(damaged);
+            int[] lengths = [.. pack.Entries.Select(entry => entry.Length)];
+            (lengths[0], lengths[1]) = (lengths[0] + lengths[1] + 1, -1);
+            var bytes = pack.Entries.SelectMany(pack.Read).ToArray();
+            File.WriteAllBytes(damaged, Pack(lengths, [.. pack.Entries.Select(entry => entry.Name)], bytes));
         }
 
         Fresh.Run(() =>
@@ -44,7 +54,7 @@ public class DamagedContentTests
         { "layout", Layout(depth: 0, children: -1), typeof(InvalidDataException) },
         { "layout", Layout(depth: 1000), typeof(InvalidDataException) },
         { "scene", Scene(depth: 1000), typeof(InvalidDataException) },
-        { "pack", Pack(10, 25, -15), typeof(IOException) },
+        { "pack", Pack([10, 25, -15], ["a", "b", "c"], new byte[20]), typeof(IOException) },
     };
 
     [Theory]
@@ -89,22 +99,23 @@ public class DamagedContentTests
         return node.ToBytes();
     }
 
-    /// <summary>A pack whose index gives these lengths, followed by as many bytes as they add up to.</summary>
-    static byte[] Pack(params int[] lengths)
+    /// <summary>A pack whose index gives these lengths, whatever its bytes add up to.</summary>
+    static byte[] Pack(int[] lengths, string[] names, byte[] bytes)
     {
-        using var writer = new BinaryWriter(new MemoryStream());
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
         writer.Write(0x4B505544);
         writer.Write(lengths.Length);
-        foreach (int length in lengths)
+        for (int i = 0; i < lengths.Length; i++)
         {
-            writer.Write("a");
+            writer.Write(names[i]);
             writer.Write("blob");
             writer.Write("");
-            writer.Write(length);
+            writer.Write(lengths[i]);
         }
-        writer.Write(new byte[lengths.Sum()]);
+        writer.Write(bytes);
         writer.Flush();
-        return ((MemoryStream)writer.BaseStream).ToArray();
+        return stream.ToArray();
     }
 
     /// <summary>Links every entry of a data folder into another, but copies the file that is to be damaged.</summary>
