@@ -90,6 +90,7 @@ sealed class WeekTour : Tour
         UIWindows.HideFailWindows();
 
         GamingLogic.CurTime = (12, 4);
+        GamingLogic.s_nPlotId = 2;
         GamingLogic.OnAfterBloodmonndWindows();
         Shot(Story, "won");
     }

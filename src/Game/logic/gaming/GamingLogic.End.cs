@@ -38,7 +38,9 @@ static partial class GamingLogic
         });
         IdleLogic.RefreshBuildingAddition();
 
-        UIWindows.ShowBigTipsWindows(SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(new BigDecimal(assets))), () =>
+        // Each story has its own ending, which the year's figures follow.
+        string ending = Tips.Get($"Game_Over_Plot_{s_nPlotId}");
+        UIWindows.ShowBigTipsWindows(ending + SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(new BigDecimal(assets))), () =>
         {
             AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.Invincible, AchievementLogic.m_NumForInvincible, 0);
             UIWindows.ShowAchievementResultWindow(true, BackToLobby);
