@@ -36,12 +36,12 @@ sealed record SoundFigures(string Name, bool Loops, float Balance, float AsPlaye
         return new SoundFigures(name, loops, balance, level + volume, loops ? 0 : OnsetOf(sides[0]));
     }
 
-    /// <summary>The complaints about one sound, measured against the background music; empty when it is as it should be.</summary>
-    public IEnumerable<string> Faults(SoundFigures music, float allowedOnset)
+    /// <summary>The complaints about one sound, a loop measured against the background music if there is one; empty when it is as it should be.</summary>
+    public IEnumerable<string> Faults(SoundFigures? music, float allowedOnset)
     {
         if (Loops && MathF.Abs(Balance) > MostImbalance)
             yield return $"'{Name}' is {MathF.Abs(Balance):0.0} dB louder on the {(Balance > 0 ? "left" : "right")} (at most {MostImbalance} dB)";
-        if (Loops && MathF.Abs(AsPlayed - music.AsPlayed) > MostLoopStray)
+        if (Loops && music is not null && MathF.Abs(AsPlayed - music.AsPlayed) > MostLoopStray)
             yield return $"'{Name}' as played is {AsPlayed:0.0} LU, {AsPlayed - music.AsPlayed:+0.0;-0.0} from '{music.Name}' (at most {MostLoopStray} LU)";
         if (!Loops && Onset > allowedOnset)
             yield return $"'{Name}' reaches its level after {Onset * 1000:0} ms (at most {allowedOnset * 1000:0} ms; a slower start is asked for with 'onset')";

@@ -30,10 +30,9 @@ sealed class SoundStep : IContentStep
             m_Built[node.Key] = (SoundFigures.Measure(node.Key, MemoryMarshal.Cast<byte, short>(samples).ToArray(), recipe.Channels), recipe.AllowedOnset, written);
         }));
 
-        if (!m_Built.TryGetValue(GameValue.BACKGROUND_MUSIC, out var music))
-            return;
+        var music = m_Built.TryGetValue(GameValue.BACKGROUND_MUSIC, out var waltz) ? waltz.Figures : null;
         foreach (var (figures, onset, written) in m_Built.Values.OrderBy(built => built.Figures.Name, StringComparer.Ordinal))
-            foreach (string fault in figures.Faults(music.Figures, onset))
+            foreach (string fault in figures.Faults(music, onset))
                 context.Error(written.At(), fault);
     }
 
