@@ -77,6 +77,20 @@ public class StartupTests
         game.ExpectNoErrors();
     });
 
+    [Fact]
+    public void AFailureBeforeAnythingIsLoggedStillNamesTheLogFolder() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+        Assert.Equal("", GameException.LogPath);
+
+        UIStartupFailure.Show("loading", new InvalidOperationException("oops"));
+        game.WaitFor("StartupFailure");
+        Assert.Equal(GameFunc.GetWritableDir() + "log/", game.TextOf("logTxt"));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -16,6 +16,9 @@ static class GameException
     /// <summary>Empty until the first message.</summary>
     public static string LogPath => m_LogPath;
 
+    /// <summary>Where the log files are kept, whether or not this run has written one yet.</summary>
+    public static string LogFolder => $"{GameFunc.GetWritableDir()}log/";
+
     public static void RegisterLog() => Log.Received += LogCallBack;
 
     public static void UnRegisterLog() => Log.Received -= LogCallBack;
@@ -25,7 +28,7 @@ static class GameException
         var now = Clock.Now;
         if (m_LogPath.Length == 0)
         {
-            m_LogPath = $"{GameFunc.GetWritableDir()}log/{DateConvert.Short24Pattern(now)}.log";
+            m_LogPath = $"{LogFolder}{DateConvert.Short24Pattern(now)}.log";
             FileHelper.CreateFolderDepth(m_LogPath);
             m_LogBytes = File.Exists(m_LogPath) ? new FileInfo(m_LogPath).Length : 0;
         }

@@ -43,7 +43,9 @@ static partial class GamingLogic
             TotalProperty = new BigDecimal(assets),
         });
         IdleLogic.RefreshBuildingAddition();
-        UIWindows.ShowBigTipsWindows(SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(new BigDecimal(assets))),
+        // Each story has its own ending, which the year's figures follow.
+        string ending = Tips.Get($"Game_Over_Plot_{s_nPlotId}");
+        UIWindows.ShowBigTipsWindows(ending + SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(new BigDecimal(assets))),
             () => ShowWinResult(BackToLobby), false);
     }
 

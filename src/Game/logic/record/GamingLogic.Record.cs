@@ -79,6 +79,9 @@ static partial class GamingLogic
         s_eCurDamageType = data.CurDamageType;
         s_nCurDamageSeed = data.CurDamageSeed;
         s_nPlotId = data.PlotId;
+
+        // A recorded run has been on the map, where the first-time health tip was shown; a new process must not show it again.
+        s_IsFirstShowBloodTips = false;
         s_nCurCoin = data.CurCoin;
         s_nCurMonth = data.CurMonth;
         s_nCurWeek = data.CurWeek;

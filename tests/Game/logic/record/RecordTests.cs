@@ -63,6 +63,36 @@ public class RecordTests
     }
 
     [Fact]
+    public void TheFirstTimeHealthTipIsNotShownAgainWhenARunIsContinued()
+    {
+        using TempFolder folder = new();
+        Assert.True(Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(folder.Path).Enter();
+            game.Wait(1);
+            bool shown = game.Get("bloodHint").Alpha > 0;
+            game.EndWeek();
+            game.Host.SetFocus(false);
+            return shown;
+        }));
+
+        Assert.False(Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(folder.Path);
+            game.Tap("continue");
+            bool shown = false;
+            game.PlayOn();
+            game.EndWeek();
+            for (int i = 0; i < 20; i++)
+            {
+                game.Wait(0.1f);
+                shown |= game.Get("bloodHint").Alpha > 0;
+            }
+            return shown;
+        }));
+    }
+
+    [Fact]
     public void AReviveRestoresTheStartOfTheWeekAndNothingOfItsWork() => Fresh.Run(() =>
     {
         using var game = RunBed.Boot();
