@@ -59,6 +59,13 @@ sealed partial class GameSession
         }
     }
 
+    /// <summary>Where the tip of the hint's pointer is now.</summary>
+    public static Vector2 Fingertip(Component hint)
+    {
+        var sign = hint.Get<Component>("pointer").Get("sign");
+        return sign.LocalToRoot(new Vector2(sign.Width / 2, 5));
+    }
+
     /// <summary>Every target is in view, framed and clear of the hint, and one that is to be tapped would take the tap without the overlay.</summary>
     void CheckHint(Component hint)
     {
@@ -74,7 +81,8 @@ sealed partial class GameSession
             GuideLogic.Overlay!.Touchable = false;
             string? fault = !target.IsOnScreen || !Screen.InView(target) ? "is not in view"
                 : follower.Frame?.RootBounds.Contains(box.MidX, box.MidY) != true ? "is not framed"
-                : speech.IntersectsWith(box) || hint.Get("pointer").RootBounds.IntersectsWith(box) ? "is covered by the hint"
+                : speech.IntersectsWith(box) ? "is covered by the hint"
+                : follower.Frame is { Name: "follow0" } frame && !frame.RootBounds.Contains(Fingertip(hint).X, Fingertip(hint).Y) ? "is not pointed at"
                 : follower.CanClick && Screen.TapPoint(target) is null ? "is covered or disabled"
                 : null;
             GuideLogic.Overlay.Touchable = true;

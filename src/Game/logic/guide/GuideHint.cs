@@ -7,6 +7,12 @@ sealed class GuideHint
 {
     const float Gap = 20;
 
+    /// <summary>How far below the top of the pointer's picture its tip lies.</summary>
+    const float Tip = 5;
+
+    /// <summary>How far the pointer's bob draws the tip back from where it rests.</summary>
+    const float Bob = 22;
+
     readonly Component m_Root;
     readonly Widget m_Speech;
     readonly Widget m_Pointer;
@@ -38,9 +44,11 @@ sealed class GuideHint
             (m_LitBox.Position, m_LitBox.Size) = (new Vector2(box.Left, box.Top), new Vector2(box.Width, box.Height));
 
         var target = (m_Frames.Length > 0 ? m_Frames[0] : m_LitBox).RootBounds;
-        bool fromBelow = target.Bottom + Gap + m_Pointer.Height < m_Root.Height * 0.9f;
+        float depth = Depth(target.Height);
+        bool fromBelow = target.Bottom - depth - Tip + m_Pointer.Height + Bob < m_Root.Height * 0.9f;
         m_Pointer.Rotation = fromBelow ? 0 : 180;
-        m_Pointer.Position = new Vector2(target.MidX - m_Pointer.Width / 2, fromBelow ? target.Bottom + Gap : target.Top - Gap - m_Pointer.Height);
+        m_Pointer.Position = new Vector2(target.MidX - m_Pointer.Width / 2,
+            fromBelow ? target.Bottom - depth - Tip : target.Top + depth + Tip - m_Pointer.Height);
 
         var busy = SKRect.Union(target, m_Pointer.RootBounds);
         foreach (var frame in m_Frames)
@@ -53,6 +61,10 @@ sealed class GuideHint
         float lowest = m_Root.Height - m_Speech.Height - Gap;
         m_Speech.Y = y >= Gap && y <= lowest ? y : target.MidY > m_Root.Height / 2 ? Gap : lowest;
     }
+
+    /// <summary>How far into a target, from the edge the pointer comes from, its tip rests: the whole bob stays inside it, and
+    /// over a tall target the tip stops in the near third rather than hiding the label.</summary>
+    static float Depth(float height) => height > Bob ? Bob + MathF.Min((height - Bob) / 2, 30) : (height + Bob) / 2;
 
     /// <summary>The part of that name around the target; without a target, the one on the topmost screen that has it.</summary>
     static Widget? FindLit(string name, Widget? target)
