@@ -22,6 +22,7 @@ sealed class GuideHint
     readonly Widget m_LitBox;
     readonly Widget? m_Lit;
     readonly Widget[] m_Frames;
+    readonly Widget[] m_Targets;
     readonly bool m_HasTarget;
     readonly bool m_Taps;
     readonly Widget? m_Screen;
@@ -30,6 +31,7 @@ sealed class GuideHint
     {
         m_Root = root;
         m_Frames = [.. framed.Select(follower => follower.Frame!)];
+        m_Targets = [.. framed.Select(follower => follower.Target)];
         m_Speech = root.Get("speech");
         m_Pointer = root.Get("pointer");
         m_LitBox = root.Get("lit");
@@ -69,6 +71,8 @@ sealed class GuideHint
             var pointed = m_Pointer.Visible ? SKRect.Union(target, pointer) : target;
             foreach (var frame in m_Frames)
                 pointed = SKRect.Union(pointed, frame.RootBounds);
+            foreach (var framed in m_Targets)
+                pointed = SKRect.Union(pointed, framed.RootBounds);
             if (PlaceSpeech(pointed, lit, target, controls, m_Pointer.Visible ? pointer : SKRect.Empty) is { } place
                 && (best is not { } was || place.IsBetterThan(was)))
                 best = place with { FromBelow = fromBelow };
