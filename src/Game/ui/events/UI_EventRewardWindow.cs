@@ -43,11 +43,13 @@ sealed class UI_EventRewardWindow : Window
     {
         if (m_getAnim.Playing)
             return;
+        // Hide first: the answer may show the next card in this same window.
         m_getAnim.Play(() =>
         {
-            Gain.ShowOver(Gain.Action);
-            Hide();
+            var gain = Gain;
             m_isClick = false;
+            Hide();
+            gain.ShowOver(gain.Action);
         });
     }
 }
