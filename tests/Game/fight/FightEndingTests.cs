@@ -142,32 +142,4 @@ public class FightEndingTests
         Assert.Equal((plain, false), (Grids[0].GetAmmorHarm(), bed.Game.Has("bigBulletBtn")));
         bed.Game.ExpectNoErrors();
     });
-
-    /// <summary>
-    /// However fast the guns clear the field, it stands empty no longer than the last zombie takes to fall and fade: the
-    /// fight never waits for the spawner's clock with nothing to shoot at.
-    /// </summary>
-    [Theory]
-    [InlineData(3)]
-    [InlineData(20)]
-    public void AClearedFieldIsRefilledAtOnceAndTheResultComesPromptly(int zombies) => Fresh.Run(() =>
-    {
-        using var bed = new FightBed();
-        var game = bed.Game;
-        GameSession.Arm((MachineGun, 6));
-        bed.Enter(zombies, 1);
-        bed.Start();
-
-        float empty = 0, longest = 0;
-        for (float time = 0; FightLogic.CurScene != null && time < 60; time += game.FrameTime)
-        {
-            game.Step();
-            bool alive = FightLogic.CurScene?.Zombies.Any(zombie => zombie.CurStatu != ZombieStatu.Death) == true;
-            empty = alive ? 0 : empty + game.FrameTime;
-            longest = Math.Max(longest, empty);
-        }
-        Assert.Null(FightLogic.CurScene);
-        Assert.True(longest < 1, $"the field stood empty for {longest:0.0} s");
-        Assert.Equal((true, 0), (bed.Results[^1].IsSuc, bed.Results[^1].DeathHumanCount));
-    });
 }

@@ -63,14 +63,6 @@ sealed class SimpleZombieCreate : ZombieCreate
         }
     }
 
-    public override void ReleaseNext()
-    {
-        if (!IsCreating)
-            return;
-        m_TempFreamCount = 0;
-        CreateOne();
-    }
-
     public override void ZombieDeath(FightZombie zombie) => m_DeathZombieQueue.Enqueue(zombie);
 
     public override void ResetCreate(List<FightZombie>? zombis)

@@ -19,7 +19,4 @@ abstract class ZombieCreate : DataAsset
     public virtual void InitCreate(int id, int count, int hp) { }
 
     public virtual void UpdateCreate() { }
-
-    /// <summary>Releases the next zombie now, ahead of the clock.</summary>
-    public virtual void ReleaseNext() { }
 }

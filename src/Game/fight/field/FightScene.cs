@@ -64,13 +64,8 @@ sealed partial class FightScene : SceneComponent
 
     protected override void OnFixedStep()
     {
-        if (!m_IsStart)
-            return;
-        m_ZombieCreater?.UpdateCreate();
-        // A field that the guns have cleared does not wait for the spawner's clock, or a strong defence would stand before
-        // an empty field until the last release came round: the next zombie comes at once.
-        if (m_ZombieCreater is { IsCreating: true } creator && m_ZombieUpdateList.TrueForAll(zombie => zombie.CurStatu == ZombieStatu.Death))
-            creator.ReleaseNext();
+        if (m_IsStart)
+            m_ZombieCreater?.UpdateCreate();
     }
 
     protected override void OnFrame()
