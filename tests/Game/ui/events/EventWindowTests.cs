@@ -32,6 +32,24 @@ public class EventWindowTests
         Assert.Equal((false, null, 1), (game.Has(RewardDraw), RdmEventLogic.CurDoingEvent, RdmEventLogic.SucceedCount));
     });
 
+    /// <summary>A skip grants the event's reward as if it had been played; all of it is on the card before the card is taken.</summary>
+    [Theory]
+    [InlineData("Overdue", "-40 food", 0, -40)]
+    [InlineData("Viewing", "Two survivors join us", 2, 0)]
+    public void ASkipShowsWhatComesWithItsCardBeforeItIsPaid(string story, string along, int survivors, int food) => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        var before = (GamingLogic.MaxHuman, GamingLogic.CurFood);
+        game.StartStory(story);
+        game.Tap("skipBtn");
+        game.WaitFor($"{GainedCard}.\"{along}\"");
+        Assert.Equal(before, (GamingLogic.MaxHuman, GamingLogic.CurFood));
+
+        game.TakeGainedCard();
+        Assert.Equal((before.MaxHuman + survivors, before.CurFood + food), (GamingLogic.MaxHuman, GamingLogic.CurFood));
+        game.ExpectNoErrors();
+    });
+
     [Fact]
     public void ADialogueThatCannotBeLoadedAbandonsItsEvent() => Fresh.Run(() =>
     {
