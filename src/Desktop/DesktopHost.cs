@@ -74,10 +74,12 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public Task<WebResponse> Fetch(string url, TimeSpan timeout) => WebRequest.FetchOverNetwork(url, timeout);
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"DesktopHost OpenUrl, no browser would open {url}: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"DesktopHost OpenUrl, no browser would open {url}: {SDL_GetError()}");
+        return false;
     }
 
     /// <summary>The game keeps its own log file; the terminal is told only of exceptions.</summary>
