@@ -50,6 +50,31 @@ public class EventWindowTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>The gained card goes on a tap, or by itself once it has shown, and flies off before its window closes.</summary>
+    [Theory]
+    [InlineData(false, 6.0f)]
+    [InlineData(false, 2.9f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 2.0f)]
+    public void APressOnTheGainedCardNeverReachesTheHouseBeneath(bool tappedBefore, float held) => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        var pharmacy = game.Reach("stronghold_9");
+        UIWindows.ShowRewardWindow(StaticData.RdmEventDataMgr.GetEventCardById(128)!, "reward 128", _ => { });
+        game.WaitFor(GainedCard);
+        if (tappedBefore)
+            game.TapAt(pharmacy);
+        game.Press(pharmacy);
+        game.Wait(held);
+        game.Release(pharmacy);
+        game.WaitUntil(() => !game.Has(GainedCard), "the card to go");
+        game.Wait(0.5f);
+        Assert.False(game.Has("operationArea"));
+
+        game.TapAt(pharmacy);
+        Assert.True(game.Has("operationArea"));
+    });
+
     [Fact]
     public void ADialogueThatCannotBeLoadedAbandonsItsEvent() => Fresh.Run(() =>
     {
