@@ -64,7 +64,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Frame(float seconds)
     {
         EventPump.Drain(m_Window);
-        if (m_Signalled)
+        if (X11Errors.WindowLost && !Runtime.HasQuit)
+            Log.Warning("DesktopHost Frame, the window was destroyed from outside; the game saves and quits");
+        if (m_Signalled || X11Errors.WindowLost)
             Runtime.Shutdown();
         if (Application.HasFocus || Application.RunInBackground || Clock.FrameCount == 0)
             Runtime.Step(seconds);
