@@ -5,7 +5,8 @@ namespace Ostra.Desktop;
 /// <summary>
 /// Under X11 the window can be destroyed from outside, as a crashed window manager or a stray tool does. Xlib's own handler
 /// would then end the process at the next picture, losing what was not yet saved; this one turns an error about the game's
-/// window into an orderly quit. Other errors go to the handler that was there before.
+/// window into an orderly quit. Other errors go to the handler that was there before. When the connection itself is cut, as
+/// an X kill does, Xlib ends the process as soon as it has said so, so the game saves and quits right there.
 /// </summary>
 static unsafe class X11Errors
 {
@@ -33,12 +34,14 @@ static unsafe class X11Errors
     {
         long number = SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         if (number == 0 || s_Window != 0 || !NativeLibrary.TryLoad("libX11.so.6", out nint x11)
-            || !NativeLibrary.TryGetExport(x11, "XSetErrorHandler", out nint setHandler))
+            || !NativeLibrary.TryGetExport(x11, "XSetErrorHandler", out nint setHandler)
+            || !NativeLibrary.TryGetExport(x11, "XSetIOErrorHandler", out nint setIOHandler))
             return;
 
         s_Window = (nuint)number;
         var set = (delegate* unmanaged<delegate* unmanaged<nint, XErrorEvent*, int>, delegate* unmanaged<nint, XErrorEvent*, int>>)setHandler;
         s_Previous = set(&OnError);
+        ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setIOHandler)(&OnConnectionLost);
     }
 
     [UnmanagedCallersOnly]
@@ -50,5 +53,22 @@ static unsafe class X11Errors
             return 0;
         }
         return s_Previous is not null ? s_Previous(display, error) : 0;
+    }
+
+    [UnmanagedCallersOnly]
+    static int OnConnectionLost(nint display)
+    {
+        s_Lost = true;
+        try
+        {
+            Log.Warning("X11Errors OnConnectionLost, the display has gone; the game saves and quits");
+            Runtime.Shutdown();
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+        }
+        Environment.Exit(Application.ExitCode ?? 0);
+        return 0;
     }
 }
