@@ -34,8 +34,6 @@ sealed class NetworkBRewardVideoCtrl(INetworkBSdk sdk) : AdBaseCtrl
         rewardVideoAd.Load();
     }
 
-    public override void OnErrorClose() => Complete(AdPlayType.Error);
-
     protected override bool ShowVideo()
     {
         if (rewardVideoAd == null || !isLoaded || !m_IsDownload)
@@ -53,6 +51,12 @@ sealed class NetworkBRewardVideoCtrl(INetworkBSdk sdk) : AdBaseCtrl
         m_IsDownload = false;
         rewardVideoAd.Show();
         return true;
+    }
+
+    protected override void PauseVideo(bool paused)
+    {
+        if (rewardVideoAd != null)
+            rewardVideoAd.Paused = paused;
     }
 
     protected override void DismissVideo() => rewardVideoAd?.Dismiss();
