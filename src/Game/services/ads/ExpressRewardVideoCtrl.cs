@@ -3,9 +3,13 @@ namespace Ostra.Duderu;
 /// <summary>The controller of advertising network A.</summary>
 sealed class ExpressRewardVideoCtrl : AdBaseCtrl
 {
+    /// <summary>A video that ran this long counts as watched, even if the network never says so.</summary>
+    static readonly TimeSpan s_WatchedAfter = TimeSpan.FromSeconds(15);
+
     readonly SDKMain m_SdkMain = SDKMain.Instance;
     INetworkAVideo? rewardAd;
     INetworkAVideo? m_ShownAd;
+    DateTime m_startTime;
     bool showDownloadConfirmDialog;
 
     public override void OnInit(object codeId)
@@ -24,6 +28,15 @@ sealed class ExpressRewardVideoCtrl : AdBaseCtrl
         m_SdkMain.AdLoader.LoadRewardVideo(slot, Hold, message => Log.Error("OnRewardError: " + message));
     }
 
+    public override void OnErrorClose()
+    {
+        if (!m_IsShowing)
+            return;
+        bool watched = Clock.Now - m_startTime >= s_WatchedAfter;
+        m_IsReward |= watched;
+        Complete(watched ? AdPlayType.Normal : AdPlayType.Error);
+    }
+
     protected override bool ShowVideo()
     {
         if (rewardAd == null)
@@ -32,7 +45,7 @@ sealed class ExpressRewardVideoCtrl : AdBaseCtrl
             OnLoad();
             return false;
         }
-        (m_ShownAd, rewardAd) = (rewardAd, null);
+        (m_ShownAd, rewardAd, m_startTime) = (rewardAd, null, Clock.Now);
         m_ShownAd.Show();
         return true;
     }

@@ -34,6 +34,8 @@ sealed class NetworkBRewardVideoCtrl(INetworkBSdk sdk) : AdBaseCtrl
         rewardVideoAd.Load();
     }
 
+    public override void OnErrorClose() => Complete(AdPlayType.Error);
+
     protected override bool ShowVideo()
     {
         if (rewardVideoAd == null || !isLoaded || !m_IsDownload)
