@@ -42,15 +42,17 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
 
     public void Present(bool showLater)
     {
-        ShowPending();
         if (m_Surface is null || m_Target!.Width != Display.PixelWidth || m_Target.Height != Display.PixelHeight)
         {
+            ShowPending();
             DropSurface();
             m_Target = new GRBackendRenderTarget(Display.PixelWidth, Display.PixelHeight, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             m_Surface = SKSurface.Create(context, m_Target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        // Skia only records the picture until it is flushed, so the last one may still be going into pixels meanwhile.
         Runtime.Draw(m_Surface.Canvas);
+        ShowPending();
         context.Flush();
         // Software GL only starts on the pixels when it is told to, or at the swap, which waits for them.
         if (showLater && glFlush is not null)
