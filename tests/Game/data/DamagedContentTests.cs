@@ -62,6 +62,8 @@ public class DamagedContentTests
         { "layout", Layout(depth: 1000), typeof(InvalidDataException) },
         { "scene", Scene(depth: 1000), typeof(InvalidDataException) },
         { "pack", Pack([10, 25, -15], ["a", "b", "c"], new byte[20]), typeof(IOException) },
+        { "table", [.. BitConverter.GetBytes(-1), .. new byte[20]], typeof(InvalidDataException) },
+        { "table", [.. BitConverter.GetBytes(21), .. new byte[20]], typeof(InvalidDataException) },
     };
 
     [Theory]
@@ -73,6 +75,12 @@ public class DamagedContentTests
         {
             "layout" => () => LayoutNode.Read(new BinaryReader(new MemoryStream(bytes))),
             "scene" => () => DataNode.FromBytes(bytes),
+            "table" => () =>
+            {
+                var table = new FileStreamEx();
+                table.Open(bytes);
+                table.ReadRows<FoodInfo>();
+            },
             _ => () =>
             {
                 File.WriteAllBytes(folder.File("damaged.pack"), bytes);

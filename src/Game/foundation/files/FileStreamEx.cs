@@ -43,12 +43,12 @@ sealed class FileStreamEx
     public ulong ReadUInt64() => BinaryPrimitives.ReadUInt64LittleEndian(Take(8));
     public float ReadFloat() => BinaryPrimitives.ReadSingleLittleEndian(Take(4));
 
-    /// <summary>The count of a list or map, whose entries take a byte at least. Zero or less means none.</summary>
-    /// <exception cref="InvalidDataException">The bytes left cannot hold so many entries.</exception>
+    /// <summary>The count of a list or map, whose entries take a byte at least.</summary>
+    /// <exception cref="InvalidDataException">The count is negative, or the bytes left cannot hold so many entries.</exception>
     public int ReadCount()
     {
         int count = ReadInt();
-        if (count > BytesLeft)
+        if (count < 0 || count > BytesLeft)
             throw new InvalidDataException($"a count of {count} at byte {m_Stream!.Position - 4}, with {BytesLeft} bytes left");
         return count;
     }
