@@ -79,7 +79,7 @@ public class UserDataTests
         using var game = new GameSession();
         game.SkipFirstStart();
         string profile = GameFunc.GetWritableDir() + AssetBundleDir.USER_DATA_FILENAME;
-        File.AppendAllLines(profile, [CryptConvert.Encrypt("probe=precious")]);
+        File.AppendAllLines(profile, [CryptConvert.Encrypt("probe=precious"), CryptConvert.Encrypt("freeTalentNum=500")]);
 
         using (File.Open(profile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
@@ -93,8 +93,13 @@ public class UserDataTests
         }
 
         game.Wait(11);
+
+        // The session began with none of the file's points; what it makes of them must not replace them.
+        PlayerLogic.AddTalentNum(1);
+        game.Wait(11);
         var kept = new UserDataIni(AssetBundleDir.USER_DATA_FILENAME);
-        Assert.Equal(("precious", "more", "1;2;"), (kept.GetVal("probe", ""), kept.GetVal("played", ""), kept.GetVal("FinishedGuides", "")));
+        Assert.Equal(("precious", "more", "1;2;", "500"),
+            (kept.GetVal("probe", ""), kept.GetVal("played", ""), kept.GetVal("FinishedGuides", ""), kept.GetVal("freeTalentNum", "")));
     });
 
     [Fact]

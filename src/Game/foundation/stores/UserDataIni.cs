@@ -19,6 +19,12 @@ sealed class UserDataIni
     /// <summary>The player has been told that the file cannot be read.</summary>
     bool m_IsUnreadTold;
 
+    /// <summary>
+    /// The keys of a file that could be read only after this session had begun from nothing. The session's own values for
+    /// them grew from nothing too, so until the next start they never replace what the file holds.
+    /// </summary>
+    HashSet<string>? m_ReadLate;
+
     public UserDataIni(string fileName, Dictionary<string, string>? oriData = null)
     {
         m_FilePath = GameFunc.GetWritableDir() + fileName;
@@ -35,7 +41,7 @@ sealed class UserDataIni
 
     public void SetVal(string key, string val, bool saveImmediately = false)
     {
-        if (m_DataDict.TryGetValue(key, out var held) && held == val)
+        if ((m_DataDict.TryGetValue(key, out var held) && held == val) || m_ReadLate?.Contains(key) == true)
             return;
         m_DataDict[key] = val;
         m_HasChange = true;
@@ -43,7 +49,7 @@ sealed class UserDataIni
             SaveData();
     }
 
-    public void DeletVal(string key) => m_HasChange |= m_DataDict.Remove(key);
+    public void DeletVal(string key) => m_HasChange |= m_ReadLate?.Contains(key) != true && m_DataDict.Remove(key);
 
     public void OnUpdate()
     {
@@ -98,13 +104,16 @@ sealed class UserDataIni
 
     /// <summary>
     /// Reads the file that could not be read before, and adds what was set meanwhile. Where both hold a key the file's value
-    /// stays, since what was set meanwhile grew from nothing. False when the file still cannot be read.
+    /// stays, now and for the rest of the session, since what the session sets grew from nothing. False when the file still
+    /// cannot be read.
     /// </summary>
     bool ReadAgain()
     {
         var meanwhile = m_DataDict.ToList();
         m_DataDict.Clear();
         LoadFile();
+        if (!m_IsUnread)
+            m_ReadLate = [.. m_DataDict.Keys];
         foreach (var (key, value) in meanwhile)
             m_DataDict.TryAdd(key, value);
         if (m_IsUnread)
