@@ -16,7 +16,7 @@ sealed class UserDataIni
     /// <summary>The file holds something that is neither in memory nor in a copy, so a save would destroy it.</summary>
     bool m_IsUnread;
 
-    /// <summary>The player has been told that the file cannot be read.</summary>
+    /// <summary>The player has been told that the file could not be read at the start.</summary>
     bool m_IsUnreadTold;
 
     /// <summary>
@@ -67,17 +67,23 @@ sealed class UserDataIni
     {
         if (HoldSaves)
             return;
-        if (m_IsUnread && !ReadAgain())
+        if (m_IsUnread)
         {
-            // The changes stay in memory and marked, so that a later save writes them once the file reads.
-            m_HasChange = true;
+            // Even when it reads now, the session has begun from nothing, and what it holds of the file is not kept.
+            bool read = ReadAgain();
             if (!m_IsUnreadTold)
             {
                 m_IsUnreadTold = true;
-                Log.Error("UserDataIni SaveData, the file could not be read and is left as it is: " + m_FilePath);
+                Log.Error("UserDataIni SaveData, the file could not be read at the start: " + m_FilePath);
                 UIWindows.ShowNotice(Tips.Get("UserData_NotKept", m_FilePath));
             }
-            return;
+
+            // The changes stay in memory and marked, so that a later save writes them once the file reads.
+            if (!read)
+            {
+                m_HasChange = true;
+                return;
+            }
         }
         m_HasChange = !Write(m_FilePath, m_DataDict.Where(pair => pair.Key.Length > 0 && !string.IsNullOrEmpty(pair.Value)));
     }
@@ -116,10 +122,7 @@ sealed class UserDataIni
             m_ReadLate = [.. m_DataDict.Keys];
         foreach (var (key, value) in meanwhile)
             m_DataDict.TryAdd(key, value);
-        if (m_IsUnread)
-            return false;
-        m_IsUnreadTold = false;
-        return true;
+        return !m_IsUnread;
     }
 
     /// <summary>Empty lines are passed over. False when the file holds more than could be read.</summary>
