@@ -180,6 +180,39 @@ public class RunEndTests
     }
 
     [Fact]
+    public void AKillAsTheYearEndsKeepsWhatTheWinPaid()
+    {
+        using TempFolder first = new(), second = new();
+        var (played, killed) = (first.Path, second.Path);
+        var lasting = Fresh.Run(() =>
+        {
+            using var game = RunBed.Start(folder: played);
+            game.FrameTime = 0.1f;
+            game.EndWeek();
+            GameSession.Arm((111, 60));
+            (GamingLogic.CurFood, GamingLogic.CurTime) = (2000, (12, 4));
+            game.EndWeek(until: "BigTipsWindows");
+
+            // The disk as it stands the moment the year's end shows is all that the next process gets.
+            foreach (var file in Directory.GetFiles(played))
+                File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
+            return Lasting();
+        });
+
+        Assert.Equal(lasting, Fresh.Run(() =>
+        {
+            using var game = new GameSession(killed) { FrameTime = 0.1f };
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.WaitFor("ResultWindow.GetBtn");
+            return Lasting();
+        }));
+
+        static string Lasting() => string.Join('|', PlayerLogic.s_CumulationDic?.GetValueOrDefault(BuildingBuffType.HumanCount).ToString(),
+            HomeLogic.s_ChallengeModeDifficulty);
+    }
+
+    [Fact]
     public void ARevivedRunIsContinuedAfterAQuit()
     {
         using var folder = new TempFolder();
