@@ -104,6 +104,7 @@ public partial class BetweenRunsTests
         int before = ItemsHeld;
         game.Tap($"{Box}.getBtn");
         Assert.True(ItemsHeld > before);
+        game.Tap($"{Box}.okBtn");
     }
 
     static void OpenALevelBox(GameSession game)

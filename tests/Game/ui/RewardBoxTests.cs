@@ -35,9 +35,36 @@ public class RewardBoxTests
         Assert.Equal(reward.Values.Select(item => item.Info.m_itemName), Screen.Match("getList.name").Select(name => name.Text));
 
         game.Tap($"{Box}.advBtn");
-        game.WaitFor("FadeTipWindows");
+        game.Wait(Video);
+        game.Tap($"{Box}.okBtn");
         Assert.Equal(Times(2, reward), Held);
         Assert.Equal((false, FirstWinBoxStatu.Geted), (game.Has(Box), HomeLogic.s_FirstWinBoxStatu));
+        game.ExpectNoErrors();
+    });
+
+    /// <summary>The box stays open on what it paid, with the counts as received, until the player has seen it.</summary>
+    [Theory]
+    [InlineData("getBtn", 1)]
+    [InlineData("advBtn", 2)]
+    public void AClaimedBoxShowsWhatWasReceivedUntilTheyAreSeen(string button, int times) => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(online: true);
+        HomeLogic.FinishFirstWinBox(12000);
+        game.Tap("firstWinBtn");
+        var reward = HomeLogic.s_OpenedAwardDict!;
+
+        game.Tap($"{Box}.{button}");
+        game.Wait(Video);
+        Assert.Equal(Times(times, reward), Held);
+        Assert.Equal("Received", game.TextOf($"{Box}.titleText"));
+        Assert.Equal(reward.Values.Select(item => $"{item.Info.m_itemName} {item.Count * times}"),
+            Screen.Match($"{Box}.getList.name").Zip(Screen.Match($"{Box}.getList.count"), (name, count) => $"{name.Text} {count.Text}"));
+        Assert.False(game.CanTap($"{Box}.getBtn") || game.CanTap($"{Box}.advBtn") || game.CanTap($"{Box}.refreshBtn"));
+
+        game.Tap($"{Box}.okBtn");
+        game.Wait(0.5f);
+        Assert.False(game.Has(Box));
+        Assert.Equal(Times(times, reward), Held);
         game.ExpectNoErrors();
     });
 
@@ -50,7 +77,8 @@ public class RewardBoxTests
         Assert.False(game.Has("refreshBtn"));
 
         game.Tap($"{Box}.advBtn");
-        game.WaitFor("FadeTipWindows");
+        game.Wait(Video);
+        game.Tap($"{Box}.okBtn");
         Assert.Equal(StaticData.IdleDataMgr.GetLevelBoxInfoByLevel(10)!.m_rewardList!.ToDictionary(row => row.m_itemId, row => row.m_count * 2), Held);
         Assert.False(game.Has(Box));
         game.ExpectNoErrors();
@@ -79,6 +107,8 @@ public class RewardBoxTests
         if (how == "skipped")
             game.Tap("frame.closeBtn");
         game.Wait(Video);
+        if (how != "closed")
+            game.Tap($"{Box}.okBtn");
 
         Assert.Equal(Times(times, reward), Held);
         Assert.Equal((false, 1), (game.Has(Box), closed));

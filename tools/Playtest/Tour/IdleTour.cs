@@ -70,6 +70,7 @@ sealed class IdleTour : Tour
         Shot(City, "taskDone", settle: 2.5f);
         Game.HearTaskGiver();
         Game.Tap("FirstWinBoxWindow.getBtn");
+        Game.Tap("FirstWinBoxWindow.okBtn");
         Shot(City, "stamped", settle: 0.6f);
         Shot(City, "late", settle: 3);
 

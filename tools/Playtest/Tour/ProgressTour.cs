@@ -92,13 +92,14 @@ sealed class ProgressTour : Tour
         Game.Tap("firstWinBtn");
         Shot(Box, "firstWin");
         Game.Tap($"{Box}.getBtn");
-        Shot("FadeTipWindows", "claimed", settle: 0.4f);
-        Game.Wait(2);
+        Shot(Box, "received", settle: 1);
+        Game.Tap($"{Box}.okBtn");
 
         DailyTaskLogic.s_CurRewardDic = GameSession.Entries((1, 8), (2, 6), (3, 2), (4, 1), (111, 2), (112, 2), (117, 4), (120, 2), (124, 2));
         UIWindows.ShowFirstWinBoxWindows(RewardType.DailyTask, null, null);
         Shot(Box, "dailyTask");
         Game.Tap($"{Box}.getBtn");
+        Game.Tap($"{Box}.okBtn");
 
         UIWindows.ShowFirstWinBoxWindows(RewardType.IdleLevel, null, 10);
         Shot(Box, "idleLevel");

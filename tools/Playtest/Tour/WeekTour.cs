@@ -89,9 +89,14 @@ sealed class WeekTour : Tour
         Shot("FailWindows");
         UIWindows.HideFailWindows();
 
+        // Each story ends in its own words and picture.
         GamingLogic.CurTime = (12, 4);
-        GamingLogic.s_nPlotId = 2;
-        GamingLogic.OnAfterBloodmonndWindows();
-        Shot(Story, "won");
+        foreach (var (plot, story) in new[] { (1, "relief"), (2, "train") })
+        {
+            GamingLogic.s_nPlotId = plot;
+            GamingLogic.OnAfterBloodmonndWindows();
+            Shot(Story, $"won.{story}");
+            Game.Tap(Story);
+        }
     }
 }

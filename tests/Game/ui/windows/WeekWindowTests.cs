@@ -85,7 +85,7 @@ public class WeekWindowTests
     [Theory]
     [InlineData(1, "relief column", "train")]
     [InlineData(2, "train", "relief column")]
-    public void AWonYearEndsInItsOwnStory(int plot, string told, string otherStory) => Fresh.Run(() =>
+    public void AWonYearEndsInItsOwnStoryAndPicture(int plot, string told, string otherStory) => Fresh.Run(() =>
     {
         using var game = RunBed.Start();
         GamingLogic.s_nPlotId = plot;
@@ -97,5 +97,6 @@ public class WeekWindowTests
         Assert.Contains(told, text, StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain(otherStory, text, StringComparison.OrdinalIgnoreCase);
         Assert.Contains(GamingLogic.MaxHuman.ToString(), text);
+        Assert.Matches($"(^|/)scene_won_{plot}$", game.Get<Loader>("BigTipsWindows.scene.icon").Url);
     });
 }

@@ -6,7 +6,10 @@ sealed record RewardData(RewardType m_eCurRewardType, object? m_Prema, Callback?
     public int Level => m_Prema as int? ?? 0;
 }
 
-/// <summary>An open box: the day's first win, the daily task or an idle level. Videos double it or roll it again.</summary>
+/// <summary>
+/// An open box: the day's first win, the daily task or an idle level. Videos double it or roll it again. Once paid it stays
+/// open on what was received, until the player closes it.
+/// </summary>
 sealed class UI_ReceiveReward_Window : Window
 {
     const int m_defaultAdRefreshCount = 2;
@@ -17,11 +20,13 @@ sealed class UI_ReceiveReward_Window : Window
     Widget m_TextContent = null!;
     Widget m_GetBtn = null!;
     Widget m_DoubleGetBtn = null!;
+    Widget m_OkBtn = null!;
     AwardList m_AwardItemGetList = null!;
     Button m_RefreshBtn = null!;
     RewardData? m_CurRewardData;
+    Dictionary<int, ItemData>? m_ShownItems;
     int m_tempRefreshCount;
-    string? m_tempStrFadeContent;
+    bool m_Paid;
 
     protected override void OnInit()
     {
@@ -35,6 +40,8 @@ sealed class UI_ReceiveReward_Window : Window
         m_GetBtn.Clicked += OnGetBtnClick;
         m_DoubleGetBtn = Content.Get("advBtn");
         m_DoubleGetBtn.Clicked += () => SDKMain.Instance.ShowRewardAd(OnDoubleVideoEnd, OnDoubleReward);
+        m_OkBtn = Content.Get("okBtn");
+        m_OkBtn.Clicked += Hide;
     }
 
     protected override void OnShown()
@@ -45,6 +52,8 @@ sealed class UI_ReceiveReward_Window : Window
         m_TextContent.Text = Tips.Get($"ReceiveReward_Content_{type}");
         Content.GetController("box").Index = type;
         m_tempRefreshCount = m_defaultAdRefreshCount;
+        m_Paid = false;
+        ShowButtons(paid: false);
         RefreshAwardList();
         m_AwardItemGetList.Enter();
     }
@@ -53,6 +62,7 @@ sealed class UI_ReceiveReward_Window : Window
     {
         var box = m_CurRewardData;
         m_CurRewardData = null;
+        m_ShownItems = null;
         m_AwardItemGetList.Clear();
         if (box?.m_eCurRewardType == RewardType.DailyTask)
             DailyTaskLogic.CheckGetRewardList(needTips: false);
@@ -69,13 +79,14 @@ sealed class UI_ReceiveReward_Window : Window
             RewardType.IdleLevel => LevelBoxItems(m_CurRewardData!.Level),
             _ => null,
         };
+        m_ShownItems = items;
         m_AwardItemGetList.Fill(items?.Values);
         if (items is not null)
             m_SizeCtrl.Index = Math.Min((items.Count + ItemsInRow - 1) / ItemsInRow, m_SizeCtrl.PageCount) - 1;
 
         if (type == RewardType.FirstWin)
             m_tempRefreshCount = HomeLogic.s_AdvRefreshCount;
-        m_RefreshBtn.Visible = type != RewardType.IdleLevel;
+        m_RefreshBtn.Visible = type != RewardType.IdleLevel && !m_Paid;
         m_RefreshBtn.Enabled = m_tempRefreshCount > 0;
         m_RefreshBtn.Text = $"{m_tempRefreshCount}/{m_defaultAdRefreshCount}";
     }
@@ -99,20 +110,38 @@ sealed class UI_ReceiveReward_Window : Window
         return items;
     }
 
-    /// <summary>Grants the box, and returns the lines to tell of it, if any.</summary>
+    /// <summary>Grants the box, and returns a line for each item; null when there was nothing to pay.</summary>
     string? Take(RewardGetType times) => m_CurRewardData?.m_eCurRewardType switch
     {
         RewardType.FirstWin => HomeLogic.GetFirstBoxReward(times),
-        RewardType.DailyTask => DailyTaskLogic.GetDailyRewardList(times, needTips: false),
+        RewardType.DailyTask => DailyTaskLogic.GetDailyRewardList(times, needTips: true),
         RewardType.IdleLevel => IdleLogic.GetLevelBoxReward(m_CurRewardData.Level, times),
         _ => null,
     };
 
-    void TellAndHide(string? tip)
+    /// <summary>Grants the box once, and turns it to what was received; a box that could not be paid just closes.</summary>
+    void Pay(RewardGetType times)
     {
-        if (!string.IsNullOrEmpty(tip))
-            UIWindows.ShowFadeTips(tip);
-        Hide();
+        if (m_Paid)
+            return;
+        var received = m_ShownItems?.Values.Select(item => item with { Count = item.Count * (int)times }).ToList();
+        if (string.IsNullOrEmpty(Take(times)) || received is not [_, ..])
+        {
+            Hide();
+            return;
+        }
+        m_Paid = true;
+        m_TextTitle.Text = Tips.Get("ReceiveReward_Received");
+        m_TextContent.Text = Tips.Get($"ReceiveReward_Received_Content_{(int)times}");
+        ShowButtons(paid: true);
+        m_AwardItemGetList.Fill(received);
+        m_AwardItemGetList.Enter();
+    }
+
+    void ShowButtons(bool paid)
+    {
+        m_RefreshBtn.Visible &= !paid;
+        (m_DoubleGetBtn.Visible, m_GetBtn.Visible, m_OkBtn.Visible) = (!paid, !paid, paid);
     }
 
     void OnGetBtnClick()
@@ -120,21 +149,14 @@ sealed class UI_ReceiveReward_Window : Window
         if (m_CurRewardData is null)
             Log.Error("UI_FirstWinBox_Window OnGetBtnClick m_CurRewardData is null");
         else
-            TellAndHide(Take(RewardGetType.Default));
+            Pay(RewardGetType.Default);
     }
 
-    void OnDoubleReward()
-    {
-        m_tempStrFadeContent = Take(RewardGetType.Double);
-        if (m_CurRewardData?.m_eCurRewardType != RewardType.DailyTask)
-            Hide();
-    }
+    void OnDoubleReward() => Pay(RewardGetType.Double);
 
     void OnDoubleVideoEnd(AdPlayType result)
     {
-        if (result == AdPlayType.Normal)
-            TellAndHide(m_tempStrFadeContent);
-        else if (result == AdPlayType.Pass)
+        if (result == AdPlayType.Pass)
             OnGetBtnClick();
     }
 

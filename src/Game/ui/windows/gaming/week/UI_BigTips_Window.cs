@@ -43,6 +43,8 @@ sealed class UI_BigTips_Window : Window
         m_textContext.Text = m_TipData.TipContext.Replace("{#n}", "\n");
         Content.Get<TextField>("month").SetVar("month", GamingLogic.s_nCurMonth).FlushVars();
         Content.GetController("season").Page = m_TipData.HasDialogue ? Season(GamingLogic.s_nCurMonth) : "won";
+        if (!m_TipData.HasDialogue)
+            Content.Get("scene").Icon = Package.Url(UIPkgNames.PKG_GAMING, $"scene_won_{GamingLogic.s_nPlotId}");
         m_ShowAni.Play();
 
         m_monthList.Clear();
