@@ -176,8 +176,8 @@ He saws the farm table in half, to show how it will work, and sends a man round 
 
 == Deserter
 A soldier is coming up the south road, in full armour. Somebody runs for the bunting. It is a while before anyone notices that there is only one.
-deserter: Column Seven? It's coming. Two miles a day, stopping to bury people. I got tired of the digging. I'll have that lorry, and your fuel.
-pip? We waited ten months for you. I made a banner.{#n}{#Ac}
+deserter: My lot? Two miles a day, stopping to bury people, and not coming this way. I got tired of the digging. I'll have that lorry, and your fuel.
+pip? Ten months we've held this town on our own. I made a banner.{#n}{#Ac}
 * "You'll have to requisition it."
   => challenge
 * Give him fuel for what he knows. (4,000 coins)
@@ -185,11 +185,11 @@ pip? We waited ten months for you. I made a banner.{#n}{#Ac}
   => gain -4000 coins, Pencilled Map; end
 
 == DeserterWon
-With the helmet off he is about nineteen. Edith gives him soup. In the morning he has gone back south, to dig, and has left the column's pay on the pillow.
+With the helmet off he is about nineteen. Edith gives him soup. In the morning he has gone back south, to dig, and has left his company's pay on the pillow.
 => reward; end
 
 == DeserterLost
-He takes what he wants, and shouts from the cab that nobody is coming. It isn't what he said before, but it is what people remember.
+He takes what he wants, and shouts from the cab that the late are ten miles behind him. It isn't true, but it is what people remember.
 => punish; end
 
 == Mayor
