@@ -41,6 +41,46 @@ public class DamagedSaveTests
         }
     }
 
+    /// <summary>A profile that has lost its lessons must not bring the first lesson over the prompt that offers the saved run.</summary>
+    [Fact]
+    public void ARunIsStillOfferedWhenTheProfileCannotBeRead()
+    {
+        using var folder = new TempFolder();
+        SaveARun(folder.Path);
+        File.WriteAllLines(folder.File("UserData.ini"), ["not a line of this game"]);
+
+        Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(folder.Path, online: true);
+            game.Tap("continue");
+            game.WaitFor("Component_ditu");
+            Assert.True(GamingLogic.IsGaming);
+        });
+    }
+
+    /// <summary>A record that another program holds through the start cannot be offered, but the next run must not write over it.</summary>
+    [Fact]
+    public void ARecordThatCouldNotBeReadIsNotWrittenOver()
+    {
+        using var folder = new TempFolder();
+        SaveARun(folder.Path);
+        byte[] saved = File.ReadAllBytes(folder.File("cacha.byte"));
+
+        Fresh.Run(() =>
+        {
+            GameSession game;
+            using (new FileStream(folder.File("cacha.byte"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                game = GameSession.Start(folder.Path, online: true);
+            using (game)
+            {
+                game.StartRun();
+                game.EndWeek();
+            }
+        });
+
+        Assert.Contains(Directory.GetFiles(folder.Path, "cacha.byte*"), copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(saved));
+    }
+
     static void SaveARun(string home) => Fresh.Run(() =>
     {
         using var game = GameSession.Start(home, online: true);

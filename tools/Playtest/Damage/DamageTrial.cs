@@ -19,7 +19,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
     readonly Random m_Dice = new(HashCode.Combine(seed, trial) & int.MaxValue);
     readonly List<string> m_Losses = [];
 
-    const string DailyTask = "dailyTask";
+    static readonly (string Store, string[] Keys)[] s_Kin = [(Damages.Profile, ["dailyTask"]), (Damages.City, ["OffLineTime", "CurProperty"])];
 
     public static string ControlFile(string moment) => Path.Combine(moment, "control.json");
 
@@ -53,11 +53,13 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
                 : kind == Damages.Folder ? []
                 : Damages.Pairs(path).Where(pair => before.GetValueOrDefault(pair.Key) == pair.Value).ToDictionary();
         }
-        // The daily task is kept in several keys, and a damaged one of them rolls a new task: they count as one.
-        if (file == Damages.Profile && Damages.Pairs(Path.Combine(from, file)).Keys.Any(key => key.StartsWith(DailyTask, StringComparison.Ordinal) && !expected[file].ContainsKey(key)))
+        // Some keys hold one thing between them, and a damaged one changes the others: the daily task's rolls a new task, and
+        // the idle city's time away pays for the absence, which is capped.
+        foreach (var kin in s_Kin.Where(kin => kin.Store == file))
         {
-            foreach (string key in expected[file].Keys.Where(key => key.StartsWith(DailyTask, StringComparison.Ordinal)).ToList())
-                expected[file].Remove(key);
+            bool isHarmed(string key) => kin.Keys.Any(key.StartsWith);
+            if (Damages.Pairs(Path.Combine(from, file)).Keys.Any(key => isHarmed(key) && !expected[file].ContainsKey(key)))
+                expected[file] = expected[file].Where(pair => !isHarmed(pair.Key)).ToDictionary();
         }
         byte[]? damagedBytes = File.Exists(path) ? File.ReadAllBytes(path) : null;
         bool hadRecord = File.Exists(Path.Combine(from, Damages.Record));

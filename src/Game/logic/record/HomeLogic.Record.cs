@@ -10,10 +10,13 @@ static partial class HomeLogic
     public static CacheRecordData? UnFinishGamingData => s_UnFinishGamingData;
     static string RecordPath => AssetBundleDir.GAMING_DATA_CACHA;
 
+    /// <summary>The record could not be read at start-up, for another program held it or the disk failed: it is not damaged, and must not be lost.</summary>
+    static bool s_IsRecordUnread;
+
     /// <summary>Writes the last snapshot, not the live run: a continued run resumes at the start of its week.</summary>
     public static void SaveGamingRecord()
     {
-        if (!GamingLogic.s_IsGaming || GuideLogic.IsGuiding || GamingRecorderLogic.GamingData is null)
+        if (!GamingLogic.s_IsGaming || GuideLogic.IsGuiding || GamingRecorderLogic.GamingData is null || !KeepUnreadRecord())
             return;
 
         var record = new CacheRecordData
@@ -48,7 +51,7 @@ static partial class HomeLogic
             return;
 
         s_UnFinishGamingData = ReadRecord();
-        if (s_UnFinishGamingData is null)
+        if (s_UnFinishGamingData is null && !s_IsRecordUnread)
             SetRecordAside();
     }
 
@@ -58,6 +61,12 @@ static partial class HomeLogic
         {
             var record = new CacheRecordData(CryptConvert.Decrypt(File.ReadAllText(RecordPath)).Trim(), out var whole);
             return whole ? record : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            s_IsRecordUnread = true;
+            Log.Error(error.Message);
+            return null;
         }
         catch (Exception error)
         {
@@ -117,5 +126,28 @@ static partial class HomeLogic
         s_UnFinishGamingData = null;
     }
 
-    public static void DelectContinueFile() => FileHelper.DeleteFile(RecordPath);
+    public static void DelectContinueFile()
+    {
+        if (KeepUnreadRecord())
+            FileHelper.DeleteFile(RecordPath);
+    }
+
+    /// <summary>Before a record that could not be read is written over or deleted, it is copied aside. False while even that fails.</summary>
+    static bool KeepUnreadRecord()
+    {
+        if (!s_IsRecordUnread)
+            return true;
+        try
+        {
+            if (File.Exists(RecordPath))
+                Log.Error("HomeLogic, the saved run that could not be read is kept as " + SafeFile.KeepDamagedCopy(RecordPath));
+            s_IsRecordUnread = false;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error.Message);
+            return false;
+        }
+    }
 }
