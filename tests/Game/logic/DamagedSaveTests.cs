@@ -81,6 +81,26 @@ public class DamagedSaveTests
         Assert.Contains(Directory.GetFiles(folder.Path, "cacha.byte*"), copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(saved));
     }
 
+    /// <summary>A profile that lost its lessons but holds a daily parcel: the box that tells of it must wait until the first lesson is over.</summary>
+    [Fact]
+    public void TheFirstLessonIsNotCoveredByTheDailyParcel()
+    {
+        using var folder = new TempFolder();
+        string[] parcel = ["dailyTaskTime=640344456000000000", "dailyTaskStatue=3", "dailyTaskIsFinish=False", "dailyTaskDifficultId=10",
+            "dailyTaskType=4", "dailyTaskParam=1680500", "DailyTaskReward=1,8;"];
+        File.WriteAllLines(folder.File("UserData.ini"), parcel.Select(line => CryptConvert.Encrypt(line)));
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(folder.Path);
+            game.Host.IsNetworkReachable = true;
+            Preferences.Set("IsAgree", "1");
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.FollowGuide(until: "guide_1_0_10");
+        });
+    }
+
     static void SaveARun(string home) => Fresh.Run(() =>
     {
         using var game = GameSession.Start(home, online: true);

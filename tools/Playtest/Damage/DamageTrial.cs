@@ -16,7 +16,7 @@ sealed record Control(string[] changed_at_start, string[] dropped_after_week);
 /// </summary>
 sealed class DamageTrial(string snapshots, int seed, int trial)
 {
-    readonly Random m_Dice = new(HashCode.Combine(seed, trial) & int.MaxValue);
+    readonly Random m_Dice = new(seed * 100_003 + trial);
     readonly List<string> m_Losses = [];
 
     static readonly (string Store, string[] Keys)[] s_Kin = [(Damages.Profile, ["dailyTask"]), (Damages.City, ["OffLineTime", "CurProperty"])];
