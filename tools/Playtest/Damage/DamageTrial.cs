@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Ostra.Playtest;
 
 /// <summary>The outcome of one trial: "ok", "crash", "stall" or "loss", and what happened.</summary>
-sealed record TrialReport(int trial, string moment, string file, string kind, string damage, string verdict, string detail);
+sealed record TrialReport(int trial, string moment, string file, string kind, string damage, string verdict, string detail, string noticed = "");
 
 /// <summary>What an undamaged start of a snapshot changes by itself: keys whose value it changes, and keys a week of play drops.</summary>
 sealed record Control(string[] changed_at_start, string[] dropped_after_week);
@@ -16,10 +16,18 @@ sealed record Control(string[] changed_at_start, string[] dropped_after_week);
 /// </summary>
 sealed class DamageTrial(string snapshots, int seed, int trial)
 {
-    readonly Random m_Dice = new(seed * 100_003 + trial);
+    readonly Random m_Dice = new(Mix(seed, trial));
     readonly List<string> m_Losses = [];
 
     static readonly (string Store, string[] Keys)[] s_Kin = [(Damages.Profile, ["dailyTask"]), (Damages.City, ["OffLineTime", "CurProperty"])];
+
+    /// <summary>Near seeds give near first numbers, so each trial's seed is scrambled from the two.</summary>
+    static int Mix(int seed, int trial)
+    {
+        ulong mixed = ((ulong)(uint)seed << 32 | (uint)trial) * 0x9E3779B97F4A7C15;
+        mixed = (mixed ^ (mixed >> 29)) * 0xBF58476D1CE4E5B9;
+        return (int)((mixed ^ (mixed >> 32)) & int.MaxValue);
+    }
 
     public static string ControlFile(string moment) => Path.Combine(moment, "control.json");
 
@@ -96,6 +104,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             PlayOnAWeek(game);
             if (CrashOrErrorScreen(game) is { } late)
                 return report with { verdict = "crash", detail = $"in the week: {late}" };
+            var noticedLines = game.TakeErrors().Select(line => line.Message.Length > 100 ? line.Message[..100] : line.Message).ToList();
             if (kind == Damages.DiskFull)
                 File.Delete(path + ".tmp");
             game.Dispose();
@@ -117,6 +126,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
                 foreach (string key in pairs.Keys.Where(key => !found[store].ContainsKey(key) && !control.dropped_after_week.Contains($"{store} {key}")))
                     m_Losses.Add($"after the next save, {store} {key} is gone");
             }
+            report = report with { noticed = string.Join(" | ", noticedLines.Distinct().Take(3)) };
             return m_Losses.Count == 0 ? report : report with { verdict = "loss", detail = string.Join("; ", m_Losses.Take(4)) };
         }
         catch (PlaytestException stall)

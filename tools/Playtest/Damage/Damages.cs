@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Ostra.Playtest;
 
@@ -38,7 +39,7 @@ static class Damages
                 return $"byte {at} changed from {was} to {bytes[at]}";
             case "line emptied" or "line deleted" or "line doubled":
                 var lines = Lines(path);
-                int line = dice.Next(lines.Count);
+                int line = dice.Next(lines.Count), count = lines.Count;
                 if (kind == "line emptied")
                     lines[line] = "";
                 else if (kind == "line deleted")
@@ -46,7 +47,7 @@ static class Damages
                 else
                     lines.Insert(line, lines[line]);
                 WriteLines(path, lines);
-                return $"{kind}: {line + 1} of {lines.Count}";
+                return $"{kind}: {line + 1} of {count}";
             case "field blanked" or "field enormous" or "unknown id":
                 return ChangeField(path, kind, dice);
             case "older version" when isRecord:
@@ -82,10 +83,10 @@ static class Damages
         string plain = TryDecrypt(lines[line])!;
 
         // A profile's field is the value after "="; the record's fields run between the class names that separate them.
-        int start = Path.GetFileName(path) == Record ? 0 : plain.IndexOf('=') + 1;
-        var pattern = kind == "unknown id" ? @"(?<![0-9.])[0-9]+(?![0-9.])" : Path.GetFileName(path) == Record ? @"(?<=^|[a-z])[^A-Z]*(?=[A-Z][a-z]+[A-Z]|$)" : ".+";
-        var bounds = System.Text.RegularExpressions.Regex.Matches(plain[start..], pattern)
-            .Where(match => kind != "field blanked" || match.Length > 0).ToList();
+        var fields = kind == "unknown id" ? Regex.Matches(plain, @"(?<![0-9.])[0-9]+(?![0-9.])").Where(match => match.Index > plain.IndexOf('=')).Select(match => (match.Index, match.Length))
+            : Path.GetFileName(path) != Record ? [(plain.IndexOf('=') + 1, plain.Length - plain.IndexOf('=') - 1)]
+            : Gaps(plain, Regex.Matches(plain, "[A-Z][a-z]+(?:[A-Z][a-z]*)+"));
+        var bounds = fields.Where(field => field.Item1 > 0 && (kind != "field blanked" || field.Item2 > 0)).ToList();
         if (bounds.Count == 0)
             return null;
         var field = bounds[dice.Next(bounds.Count)];
@@ -95,10 +96,23 @@ static class Damages
             "unknown id" => "987654",
             _ => dice.Next(2) == 0 ? "99999999999999999999" : new string('9', 100_000),
         };
-        int index = start + field.Index;
-        lines[line] = CryptConvert.Encrypt(plain[..index] + replacement + plain[(index + field.Length)..]);
+        var (index, length) = field;
+        string was = plain.Substring(index, length);
+        lines[line] = CryptConvert.Encrypt(plain[..index] + replacement + plain[(index + length)..]);
         WriteLines(path, lines);
-        return $"{kind}: line {line + 1}, at {index} \"{Shorten(field.Value)}\" to \"{Shorten(replacement)}\"";
+        return $"{kind}: line {line + 1}, at {index} \"{Shorten(was)}\" to \"{Shorten(replacement)}\"";
+    }
+
+    /// <summary>The stretches between the separators, and before the first and after the last.</summary>
+    static IEnumerable<(int Index, int Length)> Gaps(string text, MatchCollection separators)
+    {
+        int start = 0;
+        foreach (Match separator in separators)
+        {
+            yield return (start, separator.Index - start);
+            start = separator.Index + separator.Length;
+        }
+        yield return (start, text.Length - start);
     }
 
     static string Shorten(string text) => text.Length > 24 ? text[..24] + "..." : text;
