@@ -81,14 +81,16 @@ public class DamagedSaveTests
         Assert.Contains(Directory.GetFiles(folder.Path, "cacha.byte*"), copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(saved));
     }
 
-    /// <summary>A profile that lost its lessons but holds a daily parcel: the box that tells of it must wait until the first lesson is over.</summary>
-    [Fact]
-    public void TheFirstLessonIsNotCoveredByTheDailyParcel()
+    /// <summary>A profile that lost a lesson but holds a daily parcel: the box that tells of it must wait until the lesson is over.</summary>
+    [Theory]
+    [InlineData("FinishedGuides=", "guide_1_0_10")]
+    [InlineData("FinishedGuides=1;", null)]
+    public void ALessonIsNotCoveredByTheDailyParcel(string lessons, string? until)
     {
         using var folder = new TempFolder();
-        string[] parcel = ["dailyTaskTime=640344456000000000", "dailyTaskStatue=3", "dailyTaskIsFinish=False", "dailyTaskDifficultId=10",
-            "dailyTaskType=4", "dailyTaskParam=1680500", "DailyTaskReward=1,8;"];
-        File.WriteAllLines(folder.File("UserData.ini"), parcel.Select(line => CryptConvert.Encrypt(line)));
+        string[] profile = [lessons, "totalTalentNum=7640", "freeTalentNum=7640", "dailyTaskTime=640344456000000000", "dailyTaskStatue=3",
+            "dailyTaskIsFinish=False", "dailyTaskDifficultId=10", "dailyTaskType=4", "dailyTaskParam=1680500", "DailyTaskReward=1,8;"];
+        File.WriteAllLines(folder.File("UserData.ini"), profile.Select(line => CryptConvert.Encrypt(line)));
 
         Fresh.Run(() =>
         {
@@ -97,7 +99,11 @@ public class DamagedSaveTests
             Preferences.Set("IsAgree", "1");
             game.Boot();
             game.WaitUntilLoaded();
-            game.FollowGuide(until: "guide_1_0_10");
+            game.FollowGuide(until: until);
+            if (until is not null)
+                return;
+            game.Tap("TalentWindow.closeBtn");
+            Assert.Contains("daily task", game.WaitFor("commonOkWindows.tipsTxt").Text);
         });
     }
 

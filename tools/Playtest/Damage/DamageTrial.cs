@@ -107,8 +107,11 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             var noticedLines = game.TakeErrors().Select(line => line.Message.Length > 100 ? line.Message[..100] : line.Message).ToList();
             if (kind == Damages.DiskFull)
                 File.Delete(path + ".tmp");
+            var host = game.Host;
             game.Dispose();
             game = null;
+            if (host.Logged.FirstOrDefault(line => line.Type == LogType.Exception) is { Message: { } quitting })
+                return report with { verdict = "crash", detail = $"at the quit: {quitting}" };
 
             found = Found(folder.Path);
 
@@ -187,7 +190,14 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         game.ReadOn();
         GamingLogic.CurFood = Math.Max(GamingLogic.CurFood, 5000);
         game.Tap("nextbtn");
-        game.PlayOn(["nextbtn", "GetBtn"]);
+        try
+        {
+            game.PlayOn(["nextbtn", "GetBtn"]);
+        }
+        catch (PlaytestException) when (game.Has("FailWindows"))
+        {
+            // A record damaged in its figures may well lose the run: that is an end of the week too.
+        }
     }
 
     static bool HasUnreadableLine(string path, byte[] damaged)
