@@ -178,7 +178,11 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
     static void PlayOnAWeek(GameSession game)
     {
         if (GuideLogic.IsGuiding)
+        {
+            // A profile that lost its lessons takes them again; the talent lesson ends in the talent window.
             game.FollowGuide();
+            game.TryTap("TalentWindow.closeBtn");
+        }
         for (int boxes = 0; boxes < 5 && (game.TryTap("commonOkWindows.okBtn") || game.TryTap("OfflineProductWindows.getBtn")); boxes++)
             game.Wait(0.3f);
         if (game.TryTap("continue"))
