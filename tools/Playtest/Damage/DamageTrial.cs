@@ -177,14 +177,14 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
     /// <summary>Continues the saved run if one is offered, or starts one, and plays to the next week or to a result.</summary>
     static void PlayOnAWeek(GameSession game)
     {
+        AnswerBoxes(game);
         if (GuideLogic.IsGuiding)
         {
             // A profile that lost its lessons takes them again; the talent lesson ends in the talent window.
             game.FollowGuide();
             game.TryTap("TalentWindow.closeBtn");
         }
-        for (int boxes = 0; boxes < 5 && (game.TryTap("commonOkWindows.okBtn") || game.TryTap("OfflineProductWindows.getBtn")); boxes++)
-            game.Wait(0.3f);
+        AnswerBoxes(game);
         if (game.TryTap("continue"))
             game.WaitFor("Component_ditu");
         if (!GamingLogic.IsGaming)
@@ -202,6 +202,13 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         {
             // A record damaged in its figures may well lose the run: that is an end of the week too.
         }
+    }
+
+    /// <summary>Closes the boxes that the start can bring: what came while the player was away, or a word on the saves.</summary>
+    static void AnswerBoxes(GameSession game)
+    {
+        for (int boxes = 0; boxes < 5 && (game.TryTap("commonOkWindows.okBtn") || game.TryTap("OfflineProductWindows.getBtn")); boxes++)
+            game.Wait(0.3f);
     }
 
     static bool HasUnreadableLine(string path, byte[] damaged)
