@@ -115,6 +115,13 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
 
             found = Found(folder.Path);
 
+            // The save at the quit writes what the game holds, so that nothing played since the start is lost either.
+            foreach (string key in expected[Damages.Profile].Keys.Union(found[Damages.Profile].Keys))
+            {
+                if (PlayerLogic.GetPlayerData(key, "") is { Length: > 0 } held && found[Damages.Profile].GetValueOrDefault(key) != held)
+                    m_Losses.Add($"after the next save, {Damages.Profile} {key} is \"{Shorten(found[Damages.Profile].GetValueOrDefault(key))}\" on disk, \"{Shorten(held)}\" in the game");
+            }
+
             // A run that was not offered must still lie somewhere, as it was: unread, or set aside.
             byte[]? record = recordDamaged ? damagedBytes : hadRecord ? File.ReadAllBytes(Path.Combine(from, Damages.Record)) : null;
             if (!offered && record is not null && !KeptAside(folder.Path, Damages.Record, record, orAsItIs: true))
