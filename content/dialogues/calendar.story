@@ -116,7 +116,7 @@ sister? I can do the words. But a wedding wants a breakfast, and half the river 
 
 == BasketStaysUp
 The basket over the wool shop comes down at ten every morning. Today it is twenty past.
-Captain Adeyemi goes up the ladder. She is in her chair, and she is not going to get out of it: she has tied her own ankle to the leg, with a neat bow, just in case.
+Captain Adeyemi goes up the ladder. Old Miss Ruddock is in her chair, and she is not going to get out of it: she has tied her own ankle to the leg, with a neat bow, just in case.
 okafor: In her sleep, and of being ninety-one. It's the first I've been able to put that on a certificate all year. I'm rather proud of her.
 ? There are thirty parcels on the bed, each with a name. Her note says: "Sell the wool, it's worth a fortune now. Or don't. I shan't know."
 * Sell the wool.

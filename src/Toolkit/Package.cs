@@ -27,10 +27,23 @@ public sealed class Package
         var package = Add(name, []);
         foreach (var entry in pack.Entries)
             if (entry.Kind == LayoutKind)
-                package.m_Layouts[entry.Name] = new(() => LayoutNode.Read(new BinaryReader(new MemoryStream(pack.Read(entry)))));
+                package.m_Layouts[entry.Name] = new(() => ReadLayout(pack, entry));
             else
                 package.m_Pictures[entry.Name] = new(() => Texture.FromPack(pack, entry));
         return package;
+    }
+
+    /// <exception cref="InvalidDataException">The layout cannot be read; the message names it and its pack.</exception>
+    static LayoutNode ReadLayout(PackFile pack, PackEntry entry)
+    {
+        try
+        {
+            return LayoutNode.Read(new BinaryReader(new MemoryStream(pack.Read(entry))));
+        }
+        catch (Exception damage) when (damage is IOException or InvalidDataException)
+        {
+            throw new InvalidDataException($"The layout {entry.Name} in {pack.Path} is damaged: {damage.Message}");
+        }
     }
 
     /// <summary>Registers layouts that come from no pack, for the tools that check them.</summary>

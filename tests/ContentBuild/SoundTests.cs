@@ -12,10 +12,10 @@ public class SoundTests
     {
         float[] left = Left(clip);
         bool loops = clip.Channels == 2;
-        float loudness = loops ? Loudness.Average([left]) : Loudness.Loudest(left);
+        float loudness = loops ? Loudness.Integrated([left]) : Loudness.Loudest(left);
 
-        // The typing tick comes thirty times a second.
-        Assert.InRange(loudness - SoundRecipe.CommonLoudness, clip.Name == "s_speak" ? -13 : -8, 3);
+        // The typing tick comes thirty times a second; the event loops are set to the waltz as the game plays it.
+        Assert.InRange(loudness - SoundRecipe.CommonLoudness, clip.Name == "s_speak" ? -13 : loops ? -9.5f : -8, 3);
         Assert.InRange(left.Max(MathF.Abs), 0.05f, 0.86f);
 
         float[] treble = [.. left];
@@ -60,6 +60,31 @@ public class SoundTests
     {
         using var folder = new TempFolder();
         Assert.Contains($"a.yaml(3): error: {complaint}", Assert.Single(Rig.Build(folder, new SoundStep(), ("sounds/a.yaml", $"beep:\n  layers:\n    - {layer}\n")).Errors));
+    }
+
+    const string Waltz = "s_bgm: { bars: 2, tempo: 240, room: 0.3, tail: 1, layers: [{ use: chord }] }\n";
+    const string Chord = "chord: { notes: 'D3+A3+F4:4 | C3+G3+E4', decay: 0.6 }\n";
+
+    [Theory]
+    [InlineData("x: { bars: 2, tempo: 240, room: 0.3, tail: 1, level: -10.5, layers: [{ use: chord, pan: 0.6 }] }", "'x' is 4.8 dB louder on the right (at most 1 dB)")]
+    [InlineData("x: { bars: 2, tempo: 240, room: 0.3, tail: 1, layers: [{ use: chord }] }", "'x' as played is -20.0 LU, +10.5 from 's_bgm' (at most 1 LU)")]
+    [InlineData("x: { layers: [{ hz: 440, attack: 0.05, decay: 0.2 }] }", "'x' reaches its level after 16 ms (at most 5 ms; a slower start is asked for with 'onset')")]
+    [InlineData("x: { layers: [{ hz: 440, attack: 0.05, decay: 0.2 }], onset: 0.01 }", "'x' reaches its level after 16 ms (at most 10 ms; a slower start is asked for with 'onset')")]
+    public void ASoundThatDoesNotPlayAsItShouldIsRefused(string sound, string complaint)
+    {
+        using var folder = new TempFolder();
+        var context = Rig.Build(folder, new SoundStep(), ("sounds/parts/chord.yaml", Chord), ("sounds/a.yaml", Waltz + sound));
+        Assert.Equal($"a.yaml(2): error: {complaint}", Path.GetFileName(Assert.Single(context.Errors)));
+    }
+
+    [Theory]
+    [InlineData("x: { bars: 2, tempo: 240, room: 0.45, tail: 2.8, level: -10.5, layers: [{ use: chord }] }")]
+    [InlineData("x: { layers: [{ hz: 440, attack: 0.05, decay: 0.2 }], onset: 0.02 }")]
+    [InlineData("x: { layers: [{ use: chord }] }")]
+    public void ASoundThatPlaysAsItShouldIsBuilt(string sound)
+    {
+        using var folder = new TempFolder();
+        Assert.Empty(Rig.Build(folder, new SoundStep(), ("sounds/parts/chord.yaml", Chord), ("sounds/a.yaml", Waltz + sound)).Errors);
     }
 
     static float[] Left(AudioClip clip) => [.. clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).Select(sample => sample / 32768f)];

@@ -158,6 +158,7 @@ public class FrameLoopTests
 
         Application.OpenUrl("/bin/sh");
         Application.OpenUrl("https://example.org/");
-        Assert.Equal(["https://example.org/"], host.OpenedUrls);
+        Application.OpenUrl(" https://example.org/a b");
+        Assert.Equal(["https://example.org/", "https://example.org/a%20b"], host.OpenedUrls);
     }));
 }

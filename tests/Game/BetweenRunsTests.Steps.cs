@@ -27,12 +27,15 @@ public partial class BetweenRunsTests
         Assert.True(answered());
     }
 
+    /// <summary>The machine's clock jumps, and the time stands still until the server has answered.</summary>
     static void Resync(GameSession game)
     {
+        var before = TimeLogic.NetTime;
         game.Host.UtcNow += TimeSpan.FromDays(30);
         game.Step();
-        var guessed = TimeLogic.NetTime;
-        WaitForServer(game, () => TimeLogic.NetTime < guessed.AddDays(-1));
+        var held = TimeLogic.NetTime;
+        Assert.InRange(held, before, before.AddSeconds(1));
+        WaitForServer(game, () => TimeLogic.NetTime != held);
     }
 
     static void FoundTheCity(GameSession game)

@@ -19,11 +19,17 @@ static class Program
             case []:
                 Build(context, artifacts, draft);
                 break;
+            case ["sounds"]:
+                var sounds = new SoundStep();
+                context.Run(sounds);
+                foreach (var figures in sounds.Figures)
+                    Console.WriteLine(figures);
+                break;
             case ["preview", var picture, .. var wanted]:
                 ContactSheet.Write(context, picture, wanted);
                 break;
             default:
-                Console.Error.WriteLine("usage: Duderu.ContentBuild [preview OUT.png SHEET|NAME|PREFIX*... [--cell N] [--paper]]");
+                Console.Error.WriteLine("usage: Duderu.ContentBuild [sounds | preview OUT.png SHEET|NAME|PREFIX*... [--cell N] [--paper]]");
                 return 2;
         }
 

@@ -58,6 +58,13 @@ sealed class KillCommand : ICommand
             game.WaitFor("Component_ditu");
         Say(Week());
 
+        // A run that was killed after it ended is paid out first.
+        if (game.TryTap("ResultWindow.GetBtn"))
+        {
+            game.Tap("getBtn");
+            game.WaitUntil(() => !GamingLogic.IsGaming, "the result to be collected");
+        }
+
         while (true)
         {
             if (!GamingLogic.IsGaming)

@@ -44,7 +44,7 @@ public sealed class LoadedPack
         {
             return new SceneReader(Library.Picture).Read(entry.Kind, entry.Name, DataNode.FromBytes(File.Read(entry)));
         }
-        catch (Exception error) when (error is IOException or DataException)
+        catch (Exception error) when (error is IOException or InvalidDataException or DataException)
         {
             Log.Error($"LoadedPack Read, {m_Path}: {error.Message}");
             return new BinaryAsset(File, entry) { Name = entry.Name };

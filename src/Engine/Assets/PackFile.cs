@@ -23,6 +23,8 @@ public sealed class PackFile
 
     public IReadOnlyList<PackEntry> Entries { get; }
 
+    public string Path => m_Path;
+
     /// <exception cref="IOException">The file is missing, cut short or not a pack.</exception>
     public static PackFile Open(string path)
     {
@@ -39,6 +41,8 @@ public sealed class PackFile
         for (int i = 0; i < count; i++)
         {
             entries[i] = new PackEntry(reader.ReadString(), reader.ReadString(), reader.ReadString(), offset, reader.ReadInt32());
+            if (entries[i].Length < 0)
+                throw new IOException($"Damaged asset pack: {path}");
             offset += entries[i].Length;
         }
         if (reader.BaseStream.Position + offset != reader.BaseStream.Length)

@@ -35,7 +35,7 @@ public static class Application
     public static void OpenUrl(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme is "http" or "https" || IsLocalPage(uri)))
-            Runtime.Host.OpenUrl(url);
+            Runtime.Host.OpenUrl(uri.AbsoluteUri);
         else
             Log.Warning($"Application OpenUrl, not a web address: {url}");
     }

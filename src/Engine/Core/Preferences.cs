@@ -5,8 +5,8 @@ public static class Preferences
 {
     static string FilePath => Path.Combine(Application.WritableFolder, "preferences.ini");
 
-    static Dictionary<string, string> Values => field ??=
-        KeyValueFile.Read(FilePath).ToDictionary(pair => Uri.UnescapeDataString(pair.Key), pair => Uri.UnescapeDataString(pair.Value));
+    /// <summary>Of two lines that come to the same key, the later one counts.</summary>
+    static Dictionary<string, string> Values => field ??= Decoded(KeyValueFile.ReadPairs(FilePath));
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -30,13 +30,20 @@ public static class Preferences
         Save();
     }
 
+    static Dictionary<string, string> Decoded(IEnumerable<KeyValuePair<string, string>> stored)
+    {
+        var values = new Dictionary<string, string>();
+        foreach (var (key, value) in stored)
+            values[Uri.UnescapeDataString(key)] = Uri.UnescapeDataString(value);
+        return values;
+    }
+
     static void Save()
     {
-        string draft = FilePath + ".new";
         try
         {
-            File.WriteAllLines(draft, Values.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
-            File.Move(draft, FilePath, overwrite: true);
+            var lines = Values.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}\n");
+            AtomicFile.WriteAllBytes(FilePath, System.Text.Encoding.UTF8.GetBytes(string.Concat(lines)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

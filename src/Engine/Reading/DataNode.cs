@@ -16,12 +16,16 @@ public enum DataShape : byte { Text, List, Map }
 /// <summary>A text, a list or an ordered map: a scene file as the content build leaves it. A map's items carry their keys.</summary>
 public sealed record DataNode(DataShape Shape, string Key, string Text, IReadOnlyList<DataNode> Items)
 {
+    /// <summary>Far deeper than any scene is written; a deeper one is a damaged file.</summary>
+    public const int MaxDepth = 64;
     /// <summary>Where the node was written; known only to the content build.</summary>
     public object? Origin { get; init; }
 
     public DataNode? this[string key] => Shape == DataShape.Map ? Items.FirstOrDefault(item => item.Key == key) : null;
 
-    public static DataNode FromBytes(byte[] bytes) => Read(new BinaryReader(new MemoryStream(bytes)));
+    /// <exception cref="IOException">The bytes end too soon.</exception>
+    /// <exception cref="InvalidDataException">A count that is negative or more than the bytes left could hold, or nodes nested too deep.</exception>
+    public static DataNode FromBytes(byte[] bytes) => Read(new BinaryReader(new MemoryStream(bytes)), 0);
 
     public byte[] ToBytes()
     {
@@ -43,12 +47,17 @@ public sealed record DataNode(DataShape Shape, string Key, string Text, IReadOnl
     /// <summary>A list's items; a single text counts as a list of one.</summary>
     public IReadOnlyList<DataNode> AsList() => Shape == DataShape.Text ? [this] : Items;
 
-    static DataNode Read(BinaryReader reader)
+    static DataNode Read(BinaryReader reader, int depth)
     {
+        if (depth > MaxDepth)
+            throw new InvalidDataException($"nodes nested deeper than {MaxDepth}");
         var (shape, key, text) = ((DataShape)reader.ReadByte(), reader.ReadString(), reader.ReadString());
-        var items = new List<DataNode>();
-        for (int count = reader.Read7BitEncodedInt(); count > 0; count--)
-            items.Add(Read(reader));
+        int count = reader.Read7BitEncodedInt();
+        if (count < 0 || count > reader.BaseStream.Length - reader.BaseStream.Position)
+            throw new InvalidDataException($"a count of {count} at byte {reader.BaseStream.Position}");
+        var items = new List<DataNode>(count);
+        for (; count > 0; count--)
+            items.Add(Read(reader, depth + 1));
         return new DataNode(shape, key, text, items);
     }
 

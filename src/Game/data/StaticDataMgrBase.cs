@@ -25,17 +25,36 @@ abstract class StaticDataMgrBase(string extension)
 
     void ReadAndRelease(string fileName)
     {
-        if (TextLoader.Instance.GetBuffer(fileName) is { } bytes)
+        try
         {
-            var fs = new FileStreamEx();
+            if (TextLoader.Instance.GetBuffer(fileName) is { } bytes)
+                Read(bytes, fileName);
+            else
+                Log.Error("Load file failed." + fileName);
+        }
+        finally
+        {
+            TextLoader.Instance.UnloadText(fileName);
+        }
+    }
+
+    /// <exception cref="InvalidDataException">The file is damaged; the message names it, for the start-up failure screen.</exception>
+    void Read(byte[] bytes, string fileName)
+    {
+        var fs = new FileStreamEx();
+        try
+        {
             if (fs.Open(bytes))
                 Load(fs);
+        }
+        catch (Exception damage) when (damage is InvalidDataException or ArgumentException)
+        {
+            // A strict map throws ArgumentException for a repeated key.
+            throw new InvalidDataException($"The table file {fileName}.{m_Extension} is damaged: {damage.Message}");
+        }
+        finally
+        {
             fs.Close();
         }
-        else
-        {
-            Log.Error("Load file failed." + fileName);
-        }
-        TextLoader.Instance.UnloadText(fileName);
     }
 }

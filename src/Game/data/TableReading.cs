@@ -34,7 +34,7 @@ static class TableReading
     public static List<T>? ReadList<T>(this FileStreamEx fs, Func<T> read)
     {
         List<T>? list = null;
-        for (int left = fs.ReadInt(); left > 0; left--)
+        for (int left = fs.ReadCount(); left > 0; left--)
             (list ??= []).Add(read());
         return list;
     }

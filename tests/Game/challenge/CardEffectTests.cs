@@ -87,6 +87,23 @@ public class CardEffectTests
     });
 
     [Fact]
+    public void TheEnemysRoundEndWalksItsBuffsInTheirOrder() => Fresh.Run(() =>
+    {
+        using var game = Start();
+        // Temper pays one Muscle as it is gained, and one at each of the enemy's round ends; two Tipsy take two, down to 0.
+        (BuffType[] Buffs, int Muscle)[] cases =
+            [([TemporaryPower, TemporaryPower, AutoPower], 1), ([AutoPower, TemporaryPower, TemporaryPower], 0)];
+        foreach (var (buffs, muscle) in cases)
+        {
+            game.Duel("lid", buffs: buffs);
+            game.Play("end");
+            game.WaitForCardTurn();
+            Assert.Equal((buffs[0], muscle), (buffs[0], Count(AddPower, Enemy)));
+        }
+        game.ExpectNoErrors();
+    });
+
+    [Fact]
     public void KeywordsSendCardsToTheirPiles() => Fresh.Run(() =>
     {
         using var game = Start();

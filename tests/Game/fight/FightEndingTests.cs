@@ -99,6 +99,32 @@ public class FightEndingTests
     });
 
     [Fact]
+    public void ACancelWhoseLossesLeaveNobodyEndsTheRun() => Fresh.Run(() =>
+    {
+        using var bed = new FightBed();
+        var game = bed.Game;
+        GameSession.Arm((Slingshot, 2));
+        bed.Enter(30, Unkillable);
+        bed.Start();
+        game.WaitUntil(() => FightLogic.DeathHumanCount > 0, "a death", 60);
+
+        // The one who is left is lost as well, while the last slingshot still stands.
+        GamingLogic.HumanDeathWithClearAllWork(GamingLogic.s_nMaxHuman, false);
+        game.Tap("cancelBtn");
+        game.WaitFor("FailWindows.\"nobody left to hear it\"");
+        Assert.False(game.Has("WarDamagerWindows"));
+        Assert.Empty(bed.Results);
+
+        game.Tap("FailWindows.endBtn");
+        game.Tap("GetBtn");
+        game.Tap("getBtn");
+        game.WaitUntil(() => HomeLogic.IsShowing, "the home view");
+        Assert.False(game.Has(GameSession.FightView) || game.Has(UIFlag.VIEW_GAMING.ViewName));
+        Assert.Null(FightLogic.CurScene);
+        game.ExpectNoErrors();
+    });
+
+    [Fact]
     public void TheBigBulletIsSpentOnceAndACancelDoesNotBringItBack() => Fresh.Run(() =>
     {
         using var bed = new FightBed();

@@ -11,6 +11,34 @@ public class DevPanelTests
         Assert.False(game.Has("DevPanel"));
     });
 
+    [Theory]
+    [InlineData("false", false)]
+    [InlineData("No", false)]
+    [InlineData("off", false)]
+    [InlineData("0", false)]
+    [InlineData("", false)]
+    [InlineData("1", true)]
+    [InlineData("TRUE", true)]
+    [InlineData("on", true)]
+    public void OnlyAYesShowsIt(string setting, bool shown) => Assert.Equal(shown, Fresh.Run(() =>
+    {
+        Settings.Override("dev_panel", setting);
+        return GameSettings.ShowsDevPanel;
+    }));
+
+    [Fact]
+    public void ARepeatedCommandIsBounded() => Fresh.Run(() =>
+    {
+        const int Reward400Coins = 1004;
+        Settings.Override("dev_panel", "1");
+        using var game = GameSession.Start();
+        game.StartRun();
+        var coin = GamingLogic.CurCoin;
+        game.Get("command").Text = $"event {Reward400Coins} 1000";
+        game.Tap("runBtn");
+        Assert.Equal(coin + 100 * 400, GamingLogic.CurCoin);
+    });
+
     [Fact]
     public void CommandsGiveWhatTheyNameAndUnknownIdsOnlyLog() => Fresh.Run(() =>
     {

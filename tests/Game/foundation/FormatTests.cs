@@ -44,6 +44,53 @@ public class FormatTests
     });
 
     [Fact]
+    public void TheGamesOwnTripleDesMatchesTheSystems()
+    {
+        // The standard's worked example: three equal keys make Triple DES plain DES.
+        var single = Convert.FromHexString("133457799BBCDFF1");
+        var block = new TripleDesEcb([.. single, .. single, .. single]).Encrypt(Convert.FromHexString("0123456789ABCDEF"));
+        Assert.Equal("85E813540F0AB405", Convert.ToHexString(block[..8]));
+
+        var random = new Random(7);
+        using var system = System.Security.Cryptography.TripleDES.Create();
+        foreach (var length in new[] { 0, 1, 7, 8, 9, 100, 1000 })
+        {
+            var key = new byte[24];
+            var plain = new byte[length];
+            random.NextBytes(key);
+            random.NextBytes(plain);
+            system.Key = key;
+            var own = new TripleDesEcb(key);
+            var expected = system.EncryptEcb(plain, System.Security.Cryptography.PaddingMode.PKCS7);
+            Assert.Equal(expected, own.Encrypt(plain));
+            Assert.Equal(plain, own.Decrypt(expected));
+        }
+
+        var damaged = new TripleDesEcb(new byte[24]).Encrypt([1, 2, 3]);
+        damaged[^1] ^= 0x55;
+        Assert.Throws<System.Security.Cryptography.CryptographicException>(() => new TripleDesEcb(new byte[24]).Decrypt(damaged));
+        Assert.Throws<System.Security.Cryptography.CryptographicException>(() => new TripleDesEcb(new byte[24]).Decrypt(new byte[5]));
+    }
+
+    [Fact]
+    public void TheSavesReadAndWriteAlikeWithEitherCipher() => Fresh.Run(() =>
+    {
+        Settings.Override("cipher_key", "0123456789012345");
+        Assert.True(CryptConvert.SystemHasCipher);
+        var bySystem = CryptConvert.Encrypt("coins=100");
+        CryptConvert.ForceOwnCipher = true;
+        try
+        {
+            Assert.Equal(bySystem, CryptConvert.Encrypt("coins=100"));
+            Assert.Equal("万=1", CryptConvert.Decrypt(CryptConvert.Encrypt("万=1")));
+        }
+        finally
+        {
+            CryptConvert.ForceOwnCipher = false;
+        }
+    });
+
+    [Fact]
     public void AnIniEditChangesOnlyTheValueAndInItsOwnSection()
     {
         using var folder = new TempFolder();

@@ -10,6 +10,8 @@ public class NetworkTimeTests
     [InlineData("200 OK\r\nDate: Thu, 01 Jan 2026 23:30:00 GMT", true)]
     [InlineData("503 Busy\r\nDate: Thu, 01 Jan 2026 23:30:00 GMT", false)]
     [InlineData("200 OK\r\nDate: teatime", false)]
+    [InlineData("200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT", false)]
+    [InlineData("200 OK\r\nDate: Mon, 01 Jan 0001 00:00:00 GMT", false)]
     [InlineData("200 OK", false)]
     [InlineData(null, false)]
     public void TheDateComesFromARealServer(string? answer, bool known) => Fresh.Run(() =>
@@ -46,7 +48,11 @@ public class NetworkTimeTests
         game.Host.Server = _ => { requests++; return answer; };
 
         game.Host.IsNetworkReachable = true;
-        game.Wait(2);
+        game.Wait(1);
+        Assert.InRange(requests, 1, 2);
+        game.FrameTime = 0.25f;
+        game.Wait(900);
+        game.FrameTime = WindowlessHost.FrameTime;
         Assert.Equal(10, requests);
 
         game.Host.IsNetworkReachable = false;
@@ -64,6 +70,24 @@ public class NetworkTimeTests
         game.Host.IsNetworkReachable = false;
         game.Wait(0.2f);
         Assert.Equal([true, false], announced);
+    });
+
+    [Fact]
+    public void AClockAtTheEndOfTheCalendarBreaksNoFrame() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(online: true);
+        var noon = game.Host.UtcNow.AddDays(2);
+        game.Host.Server = _ => WebResponse.At(noon);
+        game.Host.IsNetworkReachable = false;
+        game.Step();
+        game.Host.IsNetworkReachable = true;
+        game.Wait(1);
+        Assert.True(TimeLogic.IsNet);
+
+        game.Host.UtcNow = new DateTime(9999, 12, 31, 0, 0, 0, DateTimeKind.Utc);
+        game.Wait(1);
+        Assert.Equal(noon.ToLocalTime().Date, TimeLogic.NetTime.Date);
+        game.ExpectNoErrors();
     });
 
     [Fact]

@@ -65,6 +65,32 @@ public class StartupTests
         Assert.True(GuideLogic.CheckOnceGuideFinish());
     });
 
+    [Fact]
+    public void TwoSpellingsOfOnePreferenceStillStartTheGame() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        File.WriteAllLines(Path.Combine(game.Host.WritableFolder, "preferences.ini"), ["IsAgree=0", "%49sAgree=1"]);
+        File.WriteAllText(GameFunc.GetWritableDir() + AssetBundleDir.USER_DATA_FILENAME, CryptConvert.Encrypt("FinishedGuides=1;2;"));
+        game.Boot();
+        game.WaitUntilLoaded();
+        Assert.True(game.Has("View_Home"));
+        game.ExpectNoErrors();
+    });
+
+    [Fact]
+    public void AFailureBeforeAnythingIsLoggedStillNamesTheLogFolder() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+        Assert.Equal("", GameException.LogPath);
+
+        UIStartupFailure.Show("loading", new InvalidOperationException("oops"));
+        game.WaitFor("StartupFailure");
+        Assert.Equal(GameFunc.GetWritableDir() + "log/", game.TextOf("logTxt"));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

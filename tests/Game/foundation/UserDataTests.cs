@@ -63,6 +63,41 @@ public class UserDataTests
     });
 
     [Fact]
+    public void AnEmptyLineInTheMiddleLosesNothing() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        File.WriteAllLines(FilePath, [CryptConvert.Encrypt("a=1"), "", "", CryptConvert.Encrypt("b=2")]);
+        new UserDataIni(Name).SetVal("c", "3", true);
+        Assert.Equal(["1", "2", "3"], new[] { "a", "b", "c" }.Select(Stored));
+        Assert.Empty(Directory.GetFiles(game.Host.WritableFolder, "*.damaged*"));
+        game.ExpectNoErrors();
+    });
+
+    [Fact]
+    public void AProfileThatCannotBeReadIsToldOfAndWrittenOnceItReads() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        game.SkipFirstStart();
+        string profile = GameFunc.GetWritableDir() + AssetBundleDir.USER_DATA_FILENAME;
+        File.AppendAllLines(profile, [CryptConvert.Encrypt("probe=precious")]);
+
+        using (File.Open(profile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            game.Boot();
+            game.WaitUntilLoaded();
+            PlayerLogic.SetPlayerData("played", "since");
+            Assert.Contains("not being kept", game.TextOf("commonOkWindows.tipsTxt"));
+            game.Tap("commonOkWindows.okBtn");
+            PlayerLogic.SetPlayerData("played", "more");
+            Assert.False(game.Has("commonOkWindows"));
+        }
+
+        game.Wait(11);
+        var kept = new UserDataIni(AssetBundleDir.USER_DATA_FILENAME);
+        Assert.Equal(("precious", "more", "1;2;"), (kept.GetVal("probe", ""), kept.GetVal("played", ""), kept.GetVal("FinishedGuides", "")));
+    });
+
+    [Fact]
     public void AFileThatCouldNotBeReadIsNotWrittenOver() => Fresh.Run(() =>
     {
         using var game = new GameSession();
@@ -72,6 +107,7 @@ public class UserDataTests
         using (File.Open(FilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             blind = new UserDataIni(Name);
         blind.SetVal("a", "default", true);
-        Assert.Equal("precious", Stored("a"));
+        blind.SetVal("b", "new", true);
+        Assert.Equal(("precious", "new"), (Stored("a"), Stored("b")));
     });
 }

@@ -27,6 +27,24 @@ public class HomeLogicTests
     });
 
     [Fact]
+    public void WithoutTheNetworkTheHomeViewSaysWhatWaitsForTheDate() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(online: true);
+        Assert.False(game.Has("offlineNote"));
+
+        game.Host.IsNetworkReachable = false;
+        game.WaitUntil(() => !TimeLogic.IsNet, "the network to go");
+        game.Wait(0.2f);
+        Assert.Contains("city", game.TextOf("offlineText"));
+        Assert.False(game.Has("telephoneBtn"));
+
+        game.Host.IsNetworkReachable = true;
+        game.WaitUntil(() => TimeLogic.IsNet, "the network to come back");
+        game.Wait(0.2f);
+        Assert.False(game.Has("offlineNote"));
+    });
+
+    [Fact]
     public void AnOfflineWinCountsTowardsTheDailyTaskButCannotFinishIt() => Fresh.Run(() =>
     {
         using var folder = new TempFolder();

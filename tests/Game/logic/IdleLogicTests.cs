@@ -53,6 +53,36 @@ public class IdleLogicTests
         });
     }
 
+    [Theory]
+    [InlineData(-24)]
+    [InlineData(24)]
+    public void AWoundClockCountsForNothingBeforeTheServerAnswers(int hours)
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        var quitAt = Fresh.Run(() =>
+        {
+            using var game = StartWithFoundry(home);
+            IdleLogic.AddSuperAdditionBuff();
+            var now = game.Host.UtcNow;
+
+            // The player winds the machine's clock and quits before the time server has answered.
+            game.Host.UtcNow += TimeSpan.FromHours(hours);
+            game.Step();
+            Assert.NotNull(IdleLogic.SuperBuff);
+            return now;
+        });
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            (game.Host.UtcNow, game.Host.IsNetworkReachable) = (quitAt.AddMinutes(1), true);
+            game.Boot();
+            game.WaitUntilLoaded();
+            Assert.Null(IdleLogic.OutLineData);
+            Assert.NotNull(IdleLogic.SuperBuff);
+        });
+    }
+
     [Fact]
     public void TheSpeedUpIsCappedButNeverShortened() => Fresh.Run(() =>
     {

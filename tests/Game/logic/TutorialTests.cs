@@ -56,6 +56,24 @@ public class TutorialTests
     });
 
     [Fact]
+    public void TheHomeViewShownAgainInTheLastStepsLeavesTheStepShown() => Fresh.Run(() =>
+    {
+        using var game = new GameSession { FrameTime = 1 / 30f };
+        game.AgreeAndStart();
+        game.FollowGuide(until: "guide_0_1_4");
+        foreach (var (step, next) in new[] { ("guide_0_1_4", "guide_0_1_5"), ("guide_0_1_5", "guide_0_1_6"), ("guide_0_1_6", null) })
+        {
+            for (int showing = 0; showing < 2; showing++)
+            {
+                HomeLogic.ShowHomeUI();
+                game.Wait(0.2f);
+            }
+            Assert.Equal([step], game.FollowGuide(until: next));
+        }
+        AssertAtHome(game);
+    });
+
+    [Fact]
     public void QuittingInALessonLeavesNoRunAndTheLessonCanBeTakenAgain()
     {
         using var folder = new TempFolder();

@@ -235,7 +235,7 @@ public class GamingViewTests
         [
             (EventCardType.TalentCard, [108, 2], 0, $"Search power +{2 * step}% "),
             (EventCardType.ActiveCard, [11, 1], 0, "Timber: the price soars this week "),
-            (EventCardType.ActiveCard, [18, 8, 110, 150], 125, "Sawmill: yield and danger fall to 80% for good "),
+            (EventCardType.ActiveCard, [18, 8, 110, 150], 125, "Pike's Sawmill: yield and danger fall to 80% for good "),
             (EventCardType.PassiveCard, [204, 2], 0, "Survivors who join you: 2 "),
             (EventCardType.PassiveCard, [204, 2], 5, "Survivors who join you: 5 "),
         ];

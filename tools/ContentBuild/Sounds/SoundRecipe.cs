@@ -5,7 +5,7 @@ namespace Ostra.ContentBuild;
 /// <summary>One sound: its layers mixed, put in a room and brought to the common loudness. With "bars" it is a stereo loop.</summary>
 sealed class SoundRecipe
 {
-    /// <summary>Decibels below full scale, as the ear weighs them: an effect's loudest moment, or the average of a loop.</summary>
+    /// <summary>Decibels below full scale, as the ear weighs them: an effect's loudest moment, or a loop as a listener sums it up.</summary>
     public const float CommonLoudness = -20;
 
     const int Rate = Mixer.SampleRate;
@@ -17,9 +17,10 @@ sealed class SoundRecipe
 
     public SoundRecipe(DataNode node)
     {
-        node.AllowOnly("layers", "tempo", "meter", "bars", "room", "tail", "level");
+        node.AllowOnly("layers", "tempo", "meter", "bars", "room", "tail", "level", "onset");
         var time = new Metre(60 / node.Number("tempo", 120), node.Number("meter", 4));
         (m_Room, m_RoomSeconds, m_Level) = (node.Number("room", 0.08f), node.Number("tail", 0.5f), node.Number("level", 0));
+        AllowedOnset = node.Number("onset", SoundFigures.QuickOnset);
         m_LoopFrames = (int)MathF.Round(node.Number("bars", 0) * time.BarSeconds * Rate);
         m_Layers = node["layers"] is { Items.Count: > 0 } layers ? [.. layers.Items.Select(layer => new Layer(layer, time))] : throw new DataException(node, $"sound '{node.Key}' needs layers");
         if (m_LoopFrames > 0 && m_Layers.Any(layer => layer.LastStart * Rate >= m_LoopFrames))
@@ -27,6 +28,9 @@ sealed class SoundRecipe
     }
 
     public int Channels => m_LoopFrames > 0 ? 2 : 1;
+
+    /// <summary>Seconds the sound may take to reach its level: a swell or a swish asks for more than a tap.</summary>
+    public float AllowedOnset { get; }
 
     /// <summary>The finished samples, channels interleaved.</summary>
     public short[] Render()
@@ -36,15 +40,15 @@ sealed class SoundRecipe
         for (int i = 0; i < m_Layers.Length; i++)
             m_Layers[i].MixInto(mix, new Random(i + 1));
 
+        Room.Add(mix, m_Room, m_RoomSeconds);
         for (int channel = 0; channel < Channels; channel++)
         {
-            Room.Add(mix[channel], m_Room, m_RoomSeconds, channel);
             new Filter().HighPass(mix[channel], 30);
             if (m_LoopFrames > 0)
                 mix[channel] = Wrap(mix[channel]);
         }
 
-        float measured = m_LoopFrames > 0 ? Loudness.Average(mix) : Loudness.Loudest(mix[0]);
+        float measured = m_LoopFrames > 0 ? Loudness.Integrated(mix) : Loudness.Loudest(mix[0]);
         float gain = MathF.Pow(10, (CommonLoudness + m_Level - measured) / 20);
         frames = m_LoopFrames > 0 ? m_LoopFrames : Array.FindLastIndex(mix[0], sample => MathF.Abs(sample * gain) > Silence) + 1;
 

@@ -1,13 +1,15 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using Ostra.Duderu.Common;
 using Ostra.Engine;
 
 namespace Ostra.ContentBuild;
 
-/// <summary>Synthesises every sound from its recipe or score (docs/sound.md).</summary>
+/// <summary>Synthesises every sound from its recipe or score (docs/sound.md), and refuses one that does not play as it should.</summary>
 sealed class SoundStep : IContentStep
 {
     /// <summary>Raise it when the synthesiser changes, so that cached sounds are made again.</summary>
-    const int SynthesiserVersion = 1;
+    const int SynthesiserVersion = 3;
 
     public void Run(BuildContext context)
     {
@@ -25,6 +27,17 @@ sealed class SoundStep : IContentStep
             var recipe = new SoundRecipe(node);
             byte[] samples = context.Cached($"sound {SynthesiserVersion} {Convert.ToBase64String(node.ToBytes())}", () => MemoryMarshal.AsBytes(recipe.Render().AsSpan()).ToArray());
             context.AddToPack($"Res_Android/Sounds/{node.Key}.sound", new PackItem(node.Key, "sound", recipe.Channels.ToString(), samples));
+            m_Built[node.Key] = (SoundFigures.Measure(node.Key, MemoryMarshal.Cast<byte, short>(samples).ToArray(), recipe.Channels), recipe.AllowedOnset, written);
         }));
+
+        var music = m_Built.TryGetValue(GameValue.BACKGROUND_MUSIC, out var waltz) ? waltz.Figures : null;
+        foreach (var (figures, onset, written) in m_Built.Values.OrderBy(built => built.Figures.Name, StringComparer.Ordinal))
+            foreach (string fault in figures.Faults(music, onset))
+                context.Error(written.At(), fault);
     }
+
+    /// <summary>What each built sound measures, by name, once the step has run.</summary>
+    public IEnumerable<SoundFigures> Figures => m_Built.Values.Select(built => built.Figures).OrderBy(figures => figures.Name, StringComparer.Ordinal);
+
+    readonly ConcurrentDictionary<string, (SoundFigures Figures, float Onset, DataNode Written)> m_Built = [];
 }

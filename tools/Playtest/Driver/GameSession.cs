@@ -8,10 +8,11 @@ sealed partial class GameSession : IDisposable
 
     /// <summary>Prepares the host, which can still be set up before <see cref="Boot"/>.</summary>
     /// <param name="folder">The writable folder; by default a new one that is deleted afterwards.</param>
-    public GameSession(string? folder = null, int seed = 1)
+    /// <param name="dataFolder">The game's read-only files; by default the built ones.</param>
+    public GameSession(string? folder = null, int seed = 1, string? dataFolder = null)
     {
         folder ??= m_TempFolder = Directory.CreateTempSubdirectory("duderu-").FullName;
-        Host = new WindowlessHost(folder, seed);
+        Host = new WindowlessHost(folder, seed, dataFolder);
 
         // A run's own dice are seeded by the second in which it starts.
         Host.UtcNow += TimeSpan.FromSeconds((seed - 1) % 40000);

@@ -8,6 +8,11 @@ sealed class HomeTour : Tour
     protected override void Walk()
     {
         Shot("View_Home");
+        Game.Host.IsNetworkReachable = false;
+        Game.WaitUntil(() => !TimeLogic.IsNet, "the network to go");
+        Shot("View_Home", "offline");
+        Game.Host.IsNetworkReachable = true;
+        Game.WaitUntil(() => TimeLogic.IsNet, "the network to come back");
         Game.Tap("shengcun");
         Shot("View_Home", "lessons");
         Game.Tap("shengcun");

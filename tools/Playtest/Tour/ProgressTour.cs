@@ -78,6 +78,9 @@ sealed class ProgressTour : Tour
         Game.WaitUntil(() => !Game.Has("GetAchievementWindows"), "the last announcement to go");
         Game.Tap("AchievementBtn");
         Shot("AchievementListWindow");
+        Game.Tap("achievementList[0]");
+        Shot("commonOkWindows", "honour");
+        Game.Tap("commonOkWindows.okBtn");
         Game.Drag("achievementList", 0, -2900);
         Shot("AchievementListWindow", "end");
         Game.Tap("backBtn");

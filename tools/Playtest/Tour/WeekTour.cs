@@ -81,7 +81,7 @@ sealed class WeekTour : Tour
             Game.ReadOn();
         }
 
-        UIWindows.ShowWarDamagerWin(true, Tips.Get("Bloodmoon_Attack_Fail", 10, 4, "Supermarket") + Tips.Get("Partner_Resurrection", 2), null, null);
+        UIWindows.ShowWarDamagerWin(true, Tips.Get("Bloodmoon_Attack_Fail", 10, 4, "Bellamy's") + Tips.Get("Partner_Resurrection", 2), null, null);
         Shot("WarDamagerWindows");
         Game.Tap("okBtn");
 
@@ -90,6 +90,7 @@ sealed class WeekTour : Tour
         UIWindows.HideFailWindows();
 
         GamingLogic.CurTime = (12, 4);
+        GamingLogic.s_nPlotId = 2;
         GamingLogic.OnAfterBloodmonndWindows();
         Shot(Story, "won");
     }

@@ -63,7 +63,14 @@ static partial class ChallengeLogic
         }
 
         ClearCollections();
-        s_AllCardData.AddRange(data.AllChallengeCardIds.Select(id => new ChallengeCardData(id)));
+        foreach (int id in data.AllChallengeCardIds)
+        {
+            // A damaged record, or one from a build that had this card.
+            if (Table.GetChallengeCardInfo(id) is { } row)
+                s_AllCardData.Add(new ChallengeCardData(row));
+            else
+                Log.Error("ChallengeLogic OnGameContinue, no such card, id = " + id);
+        }
         foreach (var (id, count) in data.RewardIdAndNum)
             s_RewardIdAndNum[id] = count;
         s_WinYearSeed = data.WinYearSeed;

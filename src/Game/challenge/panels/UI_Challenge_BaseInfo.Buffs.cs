@@ -75,21 +75,29 @@ partial class UI_Challenge_BaseInfo
             RefershDef(gain, 0);
     }
 
-    protected void EndRound()
+    /// <summary>Walks the side's buffs in the order they were gained. The enemy also gains its Temper's power here.</summary>
+    protected void EndRound(bool gainsAutoPower = false)
     {
         m_RoundNum++;
-        if (m_BuffCtrl.GetBuffEffect(BuffType.AddPower) is { } power && Use(BuffType.TemporaryPower) is { } borrowed)
+        foreach (var buff in ChallengeLogic.GetAllBuffList(m_eTargetType)!.ToList())
         {
-            power.ChangeBuffValueNum(-borrowed);
-            m_BuffCtrl.RefreshBuffItem(power.BuffId);
+            switch ((BuffType)buff.BuffId)
+            {
+                case BuffType.AutoPower when gainsAutoPower:
+                    GainAutoPower();
+                    break;
+                case BuffType.TemporaryPower when m_BuffCtrl.GetBuffEffect(BuffType.AddPower) is { } power:
+                    power.ChangeBuffValueNum(-(float)Use(BuffType.TemporaryPower)!);
+                    m_BuffCtrl.RefreshBuffItem(power.BuffId);
+                    break;
+                case BuffType.Recovery when !ChallengeLogic.IsDecided:
+                    RefreshBlood((int)Use(BuffType.Recovery)!, null, 0);
+                    break;
+                case BuffType.DelayRecovery when !ChallengeLogic.IsDecided && m_RoundNum % DelayRecoveryRounds == 0:
+                    RefreshBlood((int)Use(BuffType.DelayRecovery)!, null, 0);
+                    break;
+            }
         }
-
-        if (ChallengeLogic.IsDecided)
-            return;
-        if (Use(BuffType.Recovery) is { } recovery)
-            RefreshBlood((int)recovery, null, 0);
-        if (m_RoundNum % DelayRecoveryRounds == 0 && Use(BuffType.DelayRecovery) is { } delayed)
-            RefreshBlood((int)delayed, null, 0);
     }
 
     protected void FlashBuffs()

@@ -118,8 +118,7 @@ sealed partial class UI_Challenge_EnemyInfo : UI_Challenge_BaseInfo
     // The enemy grows and spends at the end of its round, so that its preview holds for the player's whole turn.
     protected override void CheckRoundEndBuff(EffectCallback callback)
     {
-        GainAutoPower();
-        EndRound();
+        EndRound(gainsAutoPower: true);
         m_BuffCtrl.CheckBuffExpendEvent();
         FlashBuffs();
         CheckEffectEvent(callback.Id);

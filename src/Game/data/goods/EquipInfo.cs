@@ -35,7 +35,7 @@ sealed class EquipInfo : ITableRow
         m_type = (EquipItemType)fs.ReadByte();
         m_strSubType = fs.ReadString()!;
         m_val = fs.ReadInt();
-        for (int left = fs.ReadInt(); left > 0; left--)
+        for (int left = fs.ReadCount(); left > 0; left--)
             m_additionDict.TryAdd((ShopItemType)fs.ReadByte(), fs.ReadInt());
         m_iconName = fs.ReadString()!;
         m_strDescribe = fs.ReadString()!;

@@ -8,6 +8,9 @@ sealed class TestGUi : SceneComponent
     Button m_btnCrypt = null!;
     string m_strContent = "";
 
+    /// <summary>The most times one command repeats: a mistyped count must not hang the game.</summary>
+    const int MostRepeats = 100;
+
     public static void OnCryptClick()
     {
         new UserDataIni(AssetBundleDir.USER_DATA_FILENAME).SaveCryptData(GameFunc.GetWritableDir() + "UserDataCrypt.ini");
@@ -69,7 +72,7 @@ sealed class TestGUi : SceneComponent
     {
         if (arguments is not [var id, var count] || !CanGive(StaticData.RdmEventDataMgr.GetRewardInfoById(id), "event reward", id))
             return;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < Math.Min(count, MostRepeats); i++)
             RdmEventLogic.AddEventReward(id);
     }
 
@@ -78,7 +81,7 @@ sealed class TestGUi : SceneComponent
         var partner = StaticData.RoleNpcMgr.GetRoleNpc(id);
         if (!CanGive(partner, "partner", id))
             return;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < Math.Min(count, MostRepeats); i++)
             GamingLogic.AddPartner(partner!);
     }
 

@@ -39,6 +39,18 @@ sealed class FileStreamEx
     public ulong ReadUInt64() => BinaryPrimitives.ReadUInt64LittleEndian(Take(8));
     public float ReadFloat() => BinaryPrimitives.ReadSingleLittleEndian(Take(4));
 
+    /// <summary>The count of a list or map, whose entries take a byte at least. Zero or less means none.</summary>
+    /// <exception cref="InvalidDataException">The bytes left cannot hold so many entries.</exception>
+    public int ReadCount()
+    {
+        int count = ReadInt();
+        if (count > BytesLeft)
+            throw new InvalidDataException($"a count of {count} at byte {m_Stream!.Position - 4}, with {BytesLeft} bytes left");
+        return count;
+    }
+
+    long BytesLeft => m_Stream is { } stream ? stream.Length - stream.Position : 0;
+
     public byte[]? ReadBytes(int length)
     {
         if (m_Stream == null || length < 0)

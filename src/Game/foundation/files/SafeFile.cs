@@ -12,13 +12,7 @@ static class SafeFile
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         FileHelper.CreateFolderDepth(path);
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
+        AtomicFile.WriteAllBytes(path, bytes);
     }
 
     /// <summary>Copies a damaged file aside, never over an earlier copy, and returns where it lies.</summary>

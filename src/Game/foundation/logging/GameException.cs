@@ -1,12 +1,23 @@
+using System.Text;
+
 namespace Ostra.Duderu.Common;
 
 /// <summary>Copies the engine's log into a file of the writable folder, named after the day of the run's first message.</summary>
 static class GameException
 {
+    /// <summary>A day's file grows no larger, whatever fault repeats itself every frame.</summary>
+    public const long MaxLogBytes = 16 << 20;
+
+    const string FullNote = "The log has reached its size limit; nothing more is written to it today\n";
+
     static string m_LogPath = "";
+    static long m_LogBytes;
 
     /// <summary>Empty until the first message.</summary>
     public static string LogPath => m_LogPath;
+
+    /// <summary>Where the log files are kept, whether or not this run has written one yet.</summary>
+    public static string LogFolder => $"{GameFunc.GetWritableDir()}log/";
 
     public static void RegisterLog() => Log.Received += LogCallBack;
 
@@ -17,12 +28,19 @@ static class GameException
         var now = Clock.Now;
         if (m_LogPath.Length == 0)
         {
-            m_LogPath = $"{GameFunc.GetWritableDir()}log/{DateConvert.Short24Pattern(now)}.log";
+            m_LogPath = $"{LogFolder}{DateConvert.Short24Pattern(now)}.log";
             FileHelper.CreateFolderDepth(m_LogPath);
+            m_LogBytes = File.Exists(m_LogPath) ? new FileInfo(m_LogPath).Length : 0;
         }
+        if (m_LogBytes >= MaxLogBytes)
+            return;
 
         // The engine's stack texts do not all end their last line.
         var stack = stackTrace is "" or [.., '\n'] ? stackTrace : stackTrace + "\n";
-        File.AppendAllText(m_LogPath, $"[{type}][{DateConvert.Normal24Pattern(now)}]{logString}\n{stack}");
+        var entry = $"[{type}][{DateConvert.Normal24Pattern(now)}]{logString}\n{stack}";
+        int size = Encoding.UTF8.GetByteCount(entry);
+        bool full = m_LogBytes + size + FullNote.Length > MaxLogBytes;
+        File.AppendAllText(m_LogPath, full ? FullNote : entry);
+        m_LogBytes = full ? MaxLogBytes : m_LogBytes + size;
     }
 }

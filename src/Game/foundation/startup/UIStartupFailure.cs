@@ -10,7 +10,7 @@ static class UIStartupFailure
         var cause = failure.GetBaseException();
         window.Content.Get<TextField>("stepTxt").SetVar("step", step).FlushVars();
         window.Content.Get("errorTxt").Text = $"{cause.GetType().Name}: {cause.Message}";
-        window.Content.Get("logTxt").Text = GameException.LogPath;
+        window.Content.Get("logTxt").Text = GameException.LogPath is { Length: > 0 } file ? file : GameException.LogFolder;
         window.Content.Get("quitBtn").Clicked += () => Application.Quit();
         UIBigLoading.Hide();
         window.Show();

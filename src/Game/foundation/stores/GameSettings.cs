@@ -11,7 +11,7 @@ static class GameSettings
     public static string NetworkACodeId => Settings.Get("network_a_code_id");
     public static string NetworkBAppId => Settings.Get("network_b_app_id");
     public static string NetworkBCodeId => Settings.Get("network_b_code_id");
-    public static bool ShowsDevPanel => Settings.Get("dev_panel") is not ("" or "0");
+    public static bool ShowsDevPanel => Settings.GetBool("dev_panel");
 
     /// <summary>A page is a web address, or a file in the data folder.</summary>
     static string PageUrl(string page) =>

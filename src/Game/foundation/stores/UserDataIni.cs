@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Ostra.Duderu.UI;
 
 namespace Ostra.Duderu.Data;
 
@@ -14,6 +15,9 @@ sealed class UserDataIni
 
     /// <summary>The file holds something that is neither in memory nor in a copy, so a save would destroy it.</summary>
     bool m_IsUnread;
+
+    /// <summary>The player has been told that the file cannot be read.</summary>
+    bool m_IsUnreadTold;
 
     public UserDataIni(string fileName, Dictionary<string, string>? oriData = null)
     {
@@ -57,10 +61,16 @@ sealed class UserDataIni
     {
         if (HoldSaves)
             return;
-        if (m_IsUnread)
+        if (m_IsUnread && !ReadAgain())
         {
-            Log.Error("UserDataIni SaveData, the file could not be read and is left as it is: " + m_FilePath);
-            m_HasChange = false;
+            // The changes stay in memory and marked, so that a later save writes them once the file reads.
+            m_HasChange = true;
+            if (!m_IsUnreadTold)
+            {
+                m_IsUnreadTold = true;
+                Log.Error("UserDataIni SaveData, the file could not be read and is left as it is: " + m_FilePath);
+                UIWindows.ShowNotice(Tips.Get("UserData_NotKept", m_FilePath));
+            }
             return;
         }
         m_HasChange = !Write(m_FilePath, m_DataDict.Where(pair => pair.Key.Length > 0 && !string.IsNullOrEmpty(pair.Value)));
@@ -86,11 +96,28 @@ sealed class UserDataIni
         }
     }
 
-    /// <summary>Reads up to the first empty line. False when the file holds more than could be read.</summary>
+    /// <summary>
+    /// Reads the file that could not be read before, and adds what was set meanwhile. Where both hold a key the file's value
+    /// stays, since what was set meanwhile grew from nothing. False when the file still cannot be read.
+    /// </summary>
+    bool ReadAgain()
+    {
+        var meanwhile = m_DataDict.ToList();
+        m_DataDict.Clear();
+        LoadFile();
+        foreach (var (key, value) in meanwhile)
+            m_DataDict.TryAdd(key, value);
+        if (m_IsUnread)
+            return false;
+        m_IsUnreadTold = false;
+        return true;
+    }
+
+    /// <summary>Empty lines are passed over. False when the file holds more than could be read.</summary>
     bool ReadLines(string[] lines)
     {
         int read = 0;
-        foreach (var line in lines.TakeWhile(line => line.Length > 0))
+        foreach (var line in lines.Where(line => line.Length > 0))
         {
             try
             {

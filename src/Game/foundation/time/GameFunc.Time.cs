@@ -6,6 +6,10 @@ static partial class GameFunc
 {
     const float TimeRequestSeconds = 3;
 
+    /// <summary>The dates a server may give. The stored seconds count from 1970 in 32 bits, which last until 2106.</summary>
+    static readonly DateTimeOffset s_EarliestDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    static readonly DateTimeOffset s_LatestDate = new(2100, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     /// <summary>Asks the time server for the local date and time. A failure is logged, and gives the least date.</summary>
     public static void GetTimeAsync(Callback<DateTime> end) =>
         WebRequest.Get(GameSettings.TimeServer, response => end(ReadDate(response)), TimeRequestSeconds);
@@ -28,7 +32,11 @@ static partial class GameFunc
     {
         var failure = response.Error ?? (response.Status >= 400 ? $"status {response.Status}" : null);
         if (failure == null && DateTimeOffset.TryParseExact(response.Date, "r", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
-            return date.LocalDateTime;
+        {
+            if (date >= s_EarliestDate && date < s_LatestDate)
+                return date.LocalDateTime;
+            failure = $"Date header out of range '{response.Date}'";
+        }
         Log.Error("请求网络时间错误 " + (failure ?? $"unreadable Date header '{response.Date}'"));
         return DateTime.MinValue;
     }

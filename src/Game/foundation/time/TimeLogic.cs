@@ -6,6 +6,12 @@ static class TimeLogic
     /// <summary>A longer gap between two frames means a pause or a changed clock, and the server is asked again.</summary>
     static readonly TimeSpan s_ResyncGap = TimeSpan.FromSeconds(10);
 
+    /// <summary>A server that fails at once is asked again after 1 s, then 2, 4 and so on, but never more than a minute apart.</summary>
+    const double RetryPauseLongest = 60;
+
+    /// <summary>The unscaled frame time before which no new request is made after a failure.</summary>
+    static double s_nextRequestTime;
+
     public static bool s_isNetConnected;
 
     /// <summary>In the local zone. It means nothing while <see cref="s_isNetConnected"/> is false.</summary>
@@ -42,21 +48,26 @@ static class TimeLogic
     {
         if (!s_isNetConnected)
         {
-            if (s_connectTimes < GameValue.NET_GETTIME_COUNT)
+            if (s_connectTimes < GameValue.NET_GETTIME_COUNT && Clock.UnscaledElapsed >= s_nextRequestTime)
                 GetTime();
             return;
         }
 
+        // After a jump of the machine's clock the time stands at its last trusted value until the server has answered,
+        // so nothing reads, stores or judges by a time that the player may have set.
         s_nowLocalTime = Clock.Now;
-        s_curNetDateTime = s_nowLocalTime + s_netTimeOffset;
-        if ((s_nowLocalTime - s_lastLocalTime).Duration() > s_ResyncGap)
+        bool jumped = (s_nowLocalTime - s_lastLocalTime).Duration() > s_ResyncGap;
+        if (!jumped && Add(s_nowLocalTime, s_netTimeOffset) is { } carried)
+            s_curNetDateTime = carried;
+        else
             GetTime();
         s_lastLocalTime = s_nowLocalTime;
         if (!s_isGetingTime)
             CheckNextDay();
     }
 
-    public static void OnNetClose() => (s_isNetConnected, s_lastLocalTime, s_connectTimes) = (false, DateTime.MinValue, 0);
+    public static void OnNetClose() =>
+        (s_isNetConnected, s_lastLocalTime, s_connectTimes, s_nextRequestTime) = (false, DateTime.MinValue, 0, 0);
 
     public static void GetTime()
     {
@@ -71,6 +82,7 @@ static class TimeLogic
         if (!s_isNetConnected)
         {
             Log.Warning("TimeLogic GetTime, connnect times= " + ++s_connectTimes);
+            s_nextRequestTime = Clock.UnscaledElapsed + Math.Min(Math.Pow(2, s_connectTimes - 1), RetryPauseLongest);
             return;
         }
 
@@ -81,6 +93,10 @@ static class TimeLogic
             s_dailyCheckNetTime = netTime;
         CheckNextDay();
     }
+
+    /// <summary>Null where the sum would leave the calendar.</summary>
+    static DateTime? Add(DateTime time, TimeSpan span) =>
+        span.Ticks <= DateTime.MaxValue.Ticks - time.Ticks && span.Ticks >= -time.Ticks ? time + span : null;
 
     public static void CheckNetStatuChange()
     {

@@ -65,6 +65,7 @@ static class UIMgr
         m_CurShowingViewList.ForEach(info => m_ViewUIDict[info].RootComponent.Visible = visible);
 
     /// <summary>Loads a package for as long as it is not registered.</summary>
+    /// <exception cref="IOException">The package's file is missing or damaged; the log says which way.</exception>
     public static IEnumerator LoadPackageSync(string pkgName, Callback<float>? progressCb = null)
     {
         if (Package.Get(pkgName) != null)
@@ -72,6 +73,8 @@ static class UIMgr
         for (var loading = m_UIAssetLoader.LoadAssetSync(pkgName, s_Extension, false, progressCb); loading.MoveNext();)
             yield return null;
         LoadUIFinish(pkgName);
+        if (Package.Get(pkgName) == null)
+            throw new IOException($"The screens of {pkgName}.{s_Extension} could not be read");
     }
 
     public static void LoadUIAsync(string uiPkgName, Callback<Package>? loadCb)

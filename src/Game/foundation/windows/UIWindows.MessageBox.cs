@@ -5,7 +5,8 @@ static partial class UIWindows
     static readonly Queue<(OkWindowsData Data, string Sound, bool IsTop)> s_WaitingOkTips = [];
     static OkTipsWindows? m_OkTipWin;
 
-    public sealed record OkWindowsData(string TipTxt, string BtnTxt, Callback? OkCb, Align AlignType);
+    /// <param name="AboveGuide">Stands above a running guide's overlay, for what the player must read whatever is on the screen.</param>
+    public sealed record OkWindowsData(string TipTxt, string BtnTxt, Callback? OkCb, Align AlignType, bool AboveGuide = false);
 
     /// <summary>The one-button message box. While one shows, further ones wait their turn.</summary>
     /// <param name="isTop">False puts the box just beneath the window that is on top.</param>
@@ -15,6 +16,15 @@ static partial class UIWindows
         if (Make(ref m_OkTipWin, UIPkgNames.PKG_COMMON, "commonOkWindows") == null)
             return;
         s_WaitingOkTips.Enqueue((new OkWindowsData(strTxt, btnTxt, okCb, alignType), string.IsNullOrEmpty(soundName) ? OtherSound : soundName, isTop));
+        ShowNextOkTip();
+    }
+
+    /// <summary>A message box that stands above everything but the failure screens.</summary>
+    public static void ShowNotice(string strTxt)
+    {
+        if (Make(ref m_OkTipWin, UIPkgNames.PKG_COMMON, "commonOkWindows") == null)
+            return;
+        s_WaitingOkTips.Enqueue((new OkWindowsData(strTxt, Tips.Get("Window_Ok_Button"), null, Align.Left, AboveGuide: true), OtherSound, true));
         ShowNextOkTip();
     }
 

@@ -86,6 +86,18 @@ static partial class AchievementLogic
             reward[item.m_itemId] = new ItemData(item, reward.GetValueOrDefault(item.m_itemId).Count + times * item.m_baseCount);
     }
 
+    /// <summary>The rows of the titles reached, which are kept up at the moments they can change and not worked out anew.</summary>
+    public static List<int> ReachedTitleIds() => [.. s_BaseAchievementDict.Values.Select(title => title.m_CurAchieve?.m_id).OfType<int>()];
+
+    public static void SetReachedTitles(List<int> ids)
+    {
+        foreach (var title in s_BaseAchievementDict.Values)
+        {
+            if (title.m_BaseInfoList?.Find(row => ids.Contains(row.m_id)) is { } reached)
+                title.m_CurAchieve = reached;
+        }
+    }
+
     static void RefreshTitles()
     {
         foreach (var title in s_BaseAchievementDict.Values)

@@ -29,6 +29,8 @@ static partial class RdmEventLogic
         if (Table.GetEventCardById(id) is { } info)
         {
             card = ChangeHeldCards(info, num, randomValue);
+            if (EventCardSkill.Of(info) is { Type: EventCardType.TalentCard, Code: (int)TalentType.AddInitialStock })
+                GamingLogic.RefreshStockBonus();
             GamingLogic.s_nCurCardTap = 1;
             GamingLogic.AnnouncePartners();
         }

@@ -2,6 +2,9 @@ namespace Ostra.Duderu.Logic;
 
 static partial class GamingLogic
 {
+    /// <summary>How the live run has ended; Playing until it is scored, and again after a revive.</summary>
+    public static RunEnding s_Ending;
+
     /// <summary>Ends the run. A lost run stays live, so that it can still be revived.</summary>
     public static void Result(bool win, bool isNextRound, string? failTxt, EndType eEndType)
     {
@@ -15,6 +18,7 @@ static partial class GamingLogic
             Win(assets);
             return;
         }
+        HomeLogic.KeepRunResult(RunEnding.Lost);
         UIWindows.HideOkTipsWin();
         UIWindows.ShowmFailWindows(isNextRound, failTxt ?? "");
     }
@@ -25,6 +29,8 @@ static partial class GamingLogic
 
     static void Win(ulong assets)
     {
+        // Before anything lasting is paid: from here on no quit can leave the last week to be won again.
+        HomeLogic.KeepRunResult(RunEnding.Won);
         var (survivors, power, food, coin) = ((ulong)s_nMaxHuman, (ulong)s_nCurFightPower, (ulong)s_nCurFood, (ulong)s_nCurCoin);
         HomeLogic.UnlockNextChallengeMode(s_eModeType);
         DailyTaskLogic.CumulativeNum(survivors, power, food, coin, assets);
@@ -37,12 +43,21 @@ static partial class GamingLogic
             TotalProperty = new BigDecimal(assets),
         });
         IdleLogic.RefreshBuildingAddition();
+        // Each story has its own ending, which the year's figures follow.
+        string ending = Tips.Get($"Game_Over_Plot_{s_nPlotId}");
+        UIWindows.ShowBigTipsWindows(ending + SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(new BigDecimal(assets))),
+            () => ShowWinResult(BackToLobby), false);
+    }
 
-        UIWindows.ShowBigTipsWindows(SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(new BigDecimal(assets))), () =>
+    /// <summary>The won run's result window; also at the next start, when the game was left before it was collected.</summary>
+    public static void ShowWinResult(Callback collected)
+    {
+        if (s_Ending != RunEnding.WonAndCounted)
         {
             AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.Invincible, AchievementLogic.m_NumForInvincible, 0);
-            UIWindows.ShowAchievementResultWindow(true, BackToLobby);
-        }, false);
+            HomeLogic.KeepRunResult(RunEnding.WonAndCounted);
+        }
+        UIWindows.ShowAchievementResultWindow(true, collected);
     }
 
     public static string[] GetGameOverParamArray(BigDecimal nAllAssets) =>
@@ -79,9 +94,10 @@ static partial class GamingLogic
 
         // The result window scores the run, so the state outlives it; but the run is over, and must not be saved again.
         s_IsGaming = false;
-        HomeLogic.DelContinueData();
+        HomeLogic.KeepRunResult(RunEnding.Lost);
         UIWindows.ShowAchievementResultWindow(false, () =>
         {
+            HomeLogic.DelContinueData();
             ClearGameData();
             HomeLogic.SwitchToGaming(mode, difficulty, damage, damageSeed);
         });
@@ -99,6 +115,7 @@ static partial class GamingLogic
     public static void ClearGameData()
     {
         s_IsGaming = false;
+        s_Ending = RunEnding.Playing;
         ClearDispatch();
         s_eModeType = ModeType.None;
         s_nCurDifficultyId = 0;

@@ -38,7 +38,8 @@ static partial class GamingLogic
 
     static int Combine(PassiveSkillType type, int total, int value) => IsCount(type) ? total + value : Compound(total, value);
 
-    static int Compound(int total, int percent) => total == 0 ? percent : (int)(total / 100f * (percent / 100f) * 100);
+    /// <summary>Read left to right in single precision: 90 and 90 give 81, where multiplying the two factors first gives 80.</summary>
+    static int Compound(int total, int percent) => total == 0 ? percent : (int)(total / 100f * percent / 100f * 100);
 
     static bool IsCount(PassiveSkillType type) => type
         is PassiveSkillType.AddRobot or PassiveSkillType.AddCarCap or PassiveSkillType.Resurrection
@@ -101,8 +102,7 @@ static partial class GamingLogic
                 RefreshTotalFight();
                 break;
             case PassiveSkillType.AddStock:
-                s_nMaxStock += StockBonus - s_nAddiStock;
-                s_nAddiStock = StockBonus;
+                RefreshStockBonus();
                 break;
             case PassiveSkillType.ReduceExpendFood:
                 RefreshFoodEach();
@@ -110,6 +110,16 @@ static partial class GamingLogic
         }
     }
 
-    /// <summary>Without talent cards: they add no room, and counting them would push the bought capacity below the first price tier.</summary>
-    static int StockBonus => (int)PlayerLogic.GetTalentValue(TalentType.AddInitialStock) + GetPartnerAdditionValue(PassiveSkillType.AddStock, -1);
+    /// <summary>The room that talents, talent cards and partners add to the storehouse.</summary>
+    static int StockBonus => (int)GetTalentValue(TalentType.AddInitialStock) + GetPartnerAdditionValue(PassiveSkillType.AddStock, -1);
+
+    /// <summary>
+    /// Works the added room out again and keeps the room bought. The capacity is stored with its bonus included, so the bonus
+    /// must follow every change of what it is made of: else a restored run would take a newer bonus off an older capacity.
+    /// </summary>
+    public static void RefreshStockBonus()
+    {
+        s_nMaxStock += StockBonus - s_nAddiStock;
+        s_nAddiStock = StockBonus;
+    }
 }

@@ -24,6 +24,10 @@ static partial class GamingLogic
         s_FoodDealInfo!.RefreshFoodPrice();
         ResetActiveSkill();
         RefreshShopPrice();
+
+        // The houses were turned over before the market moved; a sawmill pays by this week's timber, as it does after a continue.
+        foreach (var house in Houses)
+            house.RefreshProductValue();
         RefreshHoldEquipPrice();
         RefreshTotalFight();
         InitDispatch();

@@ -66,6 +66,14 @@ sealed partial class HouseInfo
         Apply();
     }
 
+    /// <summary>Takes the factors as a record holds them, and works out again what follows from them.</summary>
+    public void TakeNumbers(HouseInfo saved)
+    {
+        (m_BaseBloodMoonChange, m_BloodMoonChange, m_SerchChange, m_FightChange) = (saved.m_BaseBloodMoonChange, saved.m_BloodMoonChange, saved.m_SerchChange, saved.m_FightChange);
+        (m_ProductCount, m_CurEmeryNum, m_BaseWorth, m_CurChangeWorth) = (saved.m_ProductCount, saved.m_CurEmeryNum, saved.m_BaseWorth, saved.m_CurChangeWorth);
+        Apply();
+    }
+
     /// <summary>An event card has been played on this house.</summary>
     public void AddiAllPercent()
     {

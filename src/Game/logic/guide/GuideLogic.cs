@@ -44,7 +44,7 @@ static class GuideLogic
 
     public static void CheckStartTalentGuide(Callback? rigistCb)
     {
-        if (HomeLogic.UnFinishGamingData == null && PlayerLogic.EnableTalent && !IsFinished(OnceGuideType.Talent))
+        if (HomeLogic.UnFinishGamingData == null && HomeLogic.s_EndedRun == null && PlayerLogic.EnableTalent && !IsFinished(OnceGuideType.Talent))
             StartGuide(new GuideStep(OnTalentGuideFinish, GuideType.Once, (byte)OnceGuideType.Talent), rigistCb);
     }
 

@@ -16,22 +16,27 @@ sealed class GuideStep(Callback<GuideStep>? allFinishCb, GuideType type, byte su
     public int CurIdx => m_GuideStepIdx;
     public GuideStepHandler? CurHandler => m_CurGuideHandler;
 
-    /// <summary>A finished step keeps its handler, and so is never shown again.</summary>
+    /// <summary>A finished step keeps its handler, and so is never shown again; so does the step on show, which a tap will finish.</summary>
     public void RegistHandler(int idx, GuideStepHandler handler)
     {
-        if (m_HandlerDict.GetValueOrDefault(idx) is not { IsFinish: true })
-            m_HandlerDict[idx] = handler;
+        if (m_HandlerDict.GetValueOrDefault(idx) is { } held && (held.IsFinish || held == m_CurGuideHandler))
+            return;
+        m_HandlerDict[idx] = handler;
     }
 
+    /// <summary>
+    /// False for a step that is finished or on show already, and then the step on show stays current: a screen shown again
+    /// starts its first step anew, and must not leave the overlay with nothing to answer its tap.
+    /// </summary>
     public bool StartGuideStep(int idx)
     {
-        m_CurGuideHandler = null;
         if (!m_HandlerDict.TryGetValue(idx, out var handler))
         {
+            m_CurGuideHandler = null;
             Log.Error("GuideStep StartGuideStep error, not find guideHandler ,id = " + idx);
             return false;
         }
-        if (handler.IsFinish)
+        if (handler.IsFinish || handler == m_CurGuideHandler)
             return false;
         (m_CurGuideHandler, m_GuideStepIdx) = (handler, idx);
         return true;

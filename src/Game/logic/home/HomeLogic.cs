@@ -36,6 +36,7 @@ static partial class HomeLogic
             yield return null;
         if (UnFinishGamingData is not null)
             UIWindows.ShowContinueGameWindows();
+        PayOutEndedRun();
     }
 
     public static void ShowHomeUI() => SingleCoroutine.Loading(UIMgr.ShowUISync(s_HomeUI));

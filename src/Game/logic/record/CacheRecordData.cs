@@ -1,5 +1,16 @@
 namespace Ostra.Duderu.Logic;
 
+/// <summary>Whether a saved run goes on, or has ended and waits only to be paid out.</summary>
+enum RunEnding : byte
+{
+    Playing,
+    Won,
+    Lost,
+
+    /// <summary>Won, and the honours that the end itself earns have been counted.</summary>
+    WonAndCounted,
+}
+
 /// <summary>The whole saved run.</summary>
 sealed class CacheRecordData : IDataRecord
 {
@@ -10,6 +21,12 @@ sealed class CacheRecordData : IDataRecord
 
     /// <summary>Null when this part could not be read; the run is worth continuing without it.</summary>
     public ChallengeRecordData? ChallengeData;
+
+    /// <summary>A run that has ended holds its last moment, not the start of its week, and is never played on.</summary>
+    public RunEnding Ending;
+
+    /// <summary>The titles that an ended run had reached; they follow from its history, not from its state.</summary>
+    public List<int> TitleIds = [];
 
     public CacheRecordData() { }
 
@@ -27,6 +44,12 @@ sealed class CacheRecordData : IDataRecord
         var battles = new ChallengeRecordData(fields[4], out var challenge);
         ChallengeData = challenge ? battles : null;
 
+        // Any mark at all counts as ended: a damaged one must not make a scored run playable again.
+        if (fields.Count >= 6)
+            Ending = (RunEnding)fields.Byte(5) is RunEnding.Won or RunEnding.WonAndCounted ? (RunEnding)fields.Byte(5) : RunEnding.Lost;
+        if (fields.Count >= 7)
+            TitleIds = fields.Ints(6, nameof(TitleIds));
+
         isSuccessed = events && gaming && fight && achieve;
         if (!isSuccessed)
         {
@@ -35,7 +58,9 @@ sealed class CacheRecordData : IDataRecord
         }
     }
 
-    public string GetStrData() => RecordText.Join(DataSplit(), EventData, GamingData, FightData, AchieveData, ChallengeData);
+    public string GetStrData() => Ending == RunEnding.Playing
+        ? RecordText.Join(DataSplit(), EventData, GamingData, FightData, AchieveData, ChallengeData)
+        : RecordText.Join(DataSplit(), EventData, GamingData, FightData, AchieveData, ChallengeData, Ending, RecordText.JoinList(nameof(TitleIds), TitleIds));
 
     public void Apply() { }
 

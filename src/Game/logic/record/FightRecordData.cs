@@ -20,11 +20,19 @@ sealed class FightRecordData : IDataRecord
             return;
         }
 
+        HashSet<int> doubled = [];
         foreach (var piece in fields.List(0, nameof(UnlockedLayoutDict), "FightRecordData UnlockedLayoutDict One FightPointLayoutInfo is Null"))
         {
             var layout = new FightPointLayoutInfo(piece);
-            if (!layout.IsMalformed)
-                isSuccessed &= UnlockedLayoutDict.TryAdd(layout.m_PointIdx, layout);
+            if (!layout.IsMalformed && !UnlockedLayoutDict.TryAdd(layout.m_PointIdx, layout))
+                doubled.Add(layout.m_PointIdx);
+        }
+
+        // Neither can be trusted over the other; the house starts again from its default defences, made on first use.
+        foreach (int point in doubled)
+        {
+            Log.Error("FightRecordData UnlockedLayoutDict two layouts for one point, idx= " + point);
+            UnlockedLayoutDict.Remove(point);
         }
         CurTrailerLevel = fields.Byte(1);
         FreeCancelCount = fields.Int(2);

@@ -15,8 +15,10 @@ static partial class GamingLogic
 
     public static void OnRelife()
     {
-        if (GamingRecorderLogic.m_GamingData is { } snapshot)
-            ApplyGamingData(snapshot);
+        if (GamingRecorderLogic.m_GamingData is not { } snapshot)
+            return;
+        ApplyGamingData(snapshot);
+        s_Ending = RunEnding.Playing;
     }
 
     /// <summary>Copies the run through its record strings, so that a revive sees exactly what a continue would.</summary>
@@ -50,6 +52,21 @@ static partial class GamingLogic
         ListActivePartner = s_ActivePartnerList?.ConvertAll(partner => new PartnerInfo(partner.GetStrData())),
     };
 
+    /// <summary>
+    /// The record keeps seven digits of every fraction. The live run takes the same numbers when its snapshot is taken, so that
+    /// a continued or revived week shows and pays exactly what this one does.
+    /// </summary>
+    public static void TakeRecordedNumbers(GamingRecordData record)
+    {
+        (s_nCurCoin, s_nCurFood, s_nStockSpend) = (record.CurCoin, record.CurFood, record.StockSpend);
+        if (s_FoodDealInfo is not null && record.FoodDealInfo is { } food)
+            s_FoodDealInfo.m_CurFoodDealPrice = food.m_CurFoodDealPrice;
+        foreach (var (index, saved) in record.HouseDict ?? [])
+            s_HouseDict?.GetValueOrDefault(index)?.TakeNumbers(saved);
+        RefreshAllDispatch();
+        Signal.Send(MessengerEventDef.GAMING_ROLEINFO_REFRESH);
+    }
+
     static Dictionary<int, T>? Copy<T>(Dictionary<int, T>? table, Func<string, T> read) where T : IDataRecord =>
         table?.ToDictionary(entry => entry.Key, entry => read(entry.Value.GetStrData()));
 
@@ -62,6 +79,9 @@ static partial class GamingLogic
         s_eCurDamageType = data.CurDamageType;
         s_nCurDamageSeed = data.CurDamageSeed;
         s_nPlotId = data.PlotId;
+
+        // A recorded run has been on the map, where the first-time health tip was shown; a new process must not show it again.
+        s_IsFirstShowBloodTips = false;
         s_nCurCoin = data.CurCoin;
         s_nCurMonth = data.CurMonth;
         s_nCurWeek = data.CurWeek;

@@ -73,7 +73,9 @@ sealed class GamingRecordData : IDataRecord
         }
         StockSpend = fields.Float(24);
         CurDamageSeed = fields.Int(25);
-        isSuccessed = whole;
+
+        // A live run always has both; a week cannot start without them.
+        isSuccessed = whole && FoodDealInfo is not null && BloodMoonData is not null;
 
         Dictionary<int, T>? Table<T>(int index, string name, Func<string, T> read, Func<T, int?> keyOf)
         {

@@ -15,13 +15,31 @@ static class GamingRecorderLogic
     public static AchieveRecordData? AchieveData => m_AchieveData;
     public static ChallengeRecordData? ChallengeData => m_ChallengeData;
 
+    /// <summary>The run as it stands, copied so that it shares nothing with the live state.</summary>
+    public static CacheRecordData TakeLive() => new()
+    {
+        EventData = RdmEventLogic.CreateEventRecordData(),
+        GamingData = GamingLogic.CreateGamingRecordData(),
+        FightData = FightLogic.CreateFightRecordData(),
+        AchieveData = AchievementLogic.CreateAchieveRecordData(),
+        ChallengeData = ChallengeLogic.CreateChallengeRecordData(),
+    };
+
+    /// <summary>The last snapshot, as the record file holds it.</summary>
+    public static CacheRecordData Snapshot => new()
+    {
+        EventData = m_RdmEventData,
+        GamingData = m_GamingData,
+        FightData = m_FightData,
+        AchieveData = m_AchieveData,
+        ChallengeData = m_ChallengeData,
+    };
+
     public static void RecordData()
     {
-        m_RdmEventData = RdmEventLogic.CreateEventRecordData();
-        m_GamingData = GamingLogic.CreateGamingRecordData();
-        m_FightData = FightLogic.CreateFightRecordData();
-        m_AchieveData = AchievementLogic.CreateAchieveRecordData();
-        m_ChallengeData = ChallengeLogic.CreateChallengeRecordData();
+        var now = TakeLive();
+        (m_RdmEventData, m_GamingData, m_FightData, m_AchieveData, m_ChallengeData) = (now.EventData, now.GamingData, now.FightData, now.AchieveData, now.ChallengeData);
+        GamingLogic.TakeRecordedNumbers(m_GamingData!);
 
         // A process can end without losing focus or quitting, so the file never lags behind the snapshot.
         HomeLogic.SaveGamingRecord();

@@ -8,6 +8,10 @@ static partial class HomeLogic
     public static CacheRecordData? s_UnFinishGamingData;
 
     public static CacheRecordData? UnFinishGamingData => s_UnFinishGamingData;
+
+    /// <summary>A run that had ended, but was not yet paid out, when the game was last left.</summary>
+    public static CacheRecordData? s_EndedRun;
+
     static string RecordPath => AssetBundleDir.GAMING_DATA_CACHA;
 
     /// <summary>The record could not be read at start-up, for another program held it or the disk failed: it is not damaged, and must not be lost.</summary>
@@ -16,17 +20,37 @@ static partial class HomeLogic
     /// <summary>Writes the last snapshot, not the live run: a continued run resumes at the start of its week.</summary>
     public static void SaveGamingRecord()
     {
-        if (!GamingLogic.s_IsGaming || GuideLogic.IsGuiding || GamingRecorderLogic.GamingData is null || !KeepUnreadRecord())
+        // Once a run has ended the file holds that end, which no week of the run may replace.
+        if (!GamingLogic.s_IsGaming || GuideLogic.IsGuiding || GamingRecorderLogic.GamingData is null || GamingLogic.s_Ending != RunEnding.Playing)
+            return;
+        TryWrite(GamingRecorderLogic.Snapshot);
+    }
+
+    /// <summary>
+    /// Ends the live run for good: from now on the record file holds its last moment, to be paid out at the next start if the
+    /// game is left before its result is collected, and no week of it can be continued. A lost run can still be revived
+    /// until then, which makes it a run that goes on again.
+    /// </summary>
+    public static void KeepRunResult(RunEnding ending)
+    {
+        GamingLogic.s_Ending = ending;
+        s_UnFinishGamingData = null;
+        if (GuideLogic.IsGuiding)
             return;
 
-        var record = new CacheRecordData
-        {
-            EventData = GamingRecorderLogic.EvemtData,
-            GamingData = GamingRecorderLogic.GamingData,
-            FightData = GamingRecorderLogic.FightData,
-            AchieveData = GamingRecorderLogic.AchieveData,
-            ChallengeData = GamingRecorderLogic.ChallengeData,
-        };
+        var record = GamingRecorderLogic.TakeLive();
+        record.Ending = ending;
+        record.TitleIds = AchievementLogic.ReachedTitleIds();
+
+        // Better that the result is lost than that the run can be played and paid again.
+        if (!TryWrite(record))
+            DelectContinueFile();
+    }
+
+    static bool TryWrite(CacheRecordData record)
+    {
+        if (!KeepUnreadRecord())
+            return false;
         try
         {
             SafeFile.WriteAllText(RecordPath, CryptConvert.Encrypt(record.GetStrData()));
@@ -34,9 +58,10 @@ static partial class HomeLogic
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error(error.Message);
-            return;
+            return false;
         }
         PlayerLogic.SetPlayerData(RecordVersionKey, ChannelSetting.CurVersionId.ToString());
+        return true;
     }
 
     public static void TryLoadGamingData()
@@ -50,9 +75,16 @@ static partial class HomeLogic
         if (!File.Exists(RecordPath))
             return;
 
-        s_UnFinishGamingData = ReadRecord();
-        if (s_UnFinishGamingData is null && !s_IsRecordUnread)
-            SetRecordAside();
+        var record = ReadRecord();
+        if (record is null)
+        {
+            if (!s_IsRecordUnread)
+                SetRecordAside();
+        }
+        else if (record.Ending == RunEnding.Playing)
+            s_UnFinishGamingData = record;
+        else
+            s_EndedRun = record;
     }
 
     static CacheRecordData? ReadRecord()
@@ -108,7 +140,36 @@ static partial class HomeLogic
     {
         if (s_UnFinishGamingData is not { } record)
             return false;
+        Restore(record);
+        return true;
+    }
 
+    /// <summary>Shows the result of a run that ended before it was collected, and collects it as that run's end would have.</summary>
+    public static void PayOutEndedRun()
+    {
+        if (s_EndedRun is not { } record)
+            return;
+        s_EndedRun = null;
+
+        Restore(record);
+        GamingLogic.s_Ending = record.Ending;
+        AchievementLogic.SetReachedTitles(record.TitleIds);
+        if (record.Ending != RunEnding.Lost)
+            GamingLogic.ShowWinResult(ReleaseEndedRun);
+        else
+            UIWindows.ShowAchievementResultWindow(false, ReleaseEndedRun);
+    }
+
+    /// <summary>After the result of a run has been collected on the home view.</summary>
+    public static void ReleaseEndedRun()
+    {
+        DelContinueData();
+        GamingLogic.ClearGameData();
+        Signal.Send(MessengerEventDef.HOME_REFRESH);
+    }
+
+    static void Restore(CacheRecordData record)
+    {
         RdmEventLogic.OnGameContinue(record.EventData);
         GamingLogic.ContinueGame(record.GamingData);
         FightLogic.OnContinueGame(record.FightData);
@@ -117,13 +178,12 @@ static partial class HomeLogic
             ChallengeLogic.OnGameStart();
         else
             ChallengeLogic.OnGameContinue(record.ChallengeData);
-        return true;
     }
 
     public static void DelContinueData()
     {
         DelectContinueFile();
-        s_UnFinishGamingData = null;
+        s_UnFinishGamingData = s_EndedRun = null;
     }
 
     public static void DelectContinueFile()

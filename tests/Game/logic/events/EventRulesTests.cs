@@ -135,6 +135,36 @@ public class EventRulesTests
     });
 
     [Fact]
+    public void PlanningPermissionGivesItsRoomAndLeavesTheBoughtRoomAlone()
+    {
+        const int PlanningPermission = 123, Magpie = 24;
+        using var folder = new TempFolder();
+        var home = folder.Path;
+        var played = Fresh.Run(() =>
+        {
+            using var game = RunBed.Start(folder: home);
+            GamingLogic.AddMaxStock(10, 0);
+            RdmEventLogic.AddEventReward(PlanningPermission);
+            var taken = (GamingLogic.MaxStock, GamingLogic.MaxStockRemoveBuff);
+            GameSession.Recruit(Magpie);
+            var recruited = (GamingLogic.MaxStock, GamingLogic.MaxStockRemoveBuff);
+            game.EndWeek();
+            return new[] { taken.MaxStock, taken.MaxStockRemoveBuff, recruited.MaxStock, recruited.MaxStockRemoveBuff };
+        });
+        var continued = Fresh.Run(() =>
+        {
+            using var game = RunBed.Boot(home);
+            game.Tap("continue");
+            game.PlayOn();
+            return new[] { GamingLogic.MaxStock, GamingLogic.MaxStockRemoveBuff, StockPrices.Current.PriceOf(1) is null ? 0 : 1 };
+        });
+
+        // Four talent levels of five, and the partner's forty, on top of the hundred and ten bought.
+        Assert.Equal([130, 110, 170, 110], played);
+        Assert.Equal([170, 110, 1], continued);
+    }
+
+    [Fact]
     public void RewardsNeedAChallengeOrACardAndSkippingBringsTheMusicBack() => Fresh.Run(() =>
     {
         using var game = StartWith();

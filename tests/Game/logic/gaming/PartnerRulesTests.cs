@@ -42,6 +42,33 @@ public class PartnerRulesTests
     });
 
     [Fact]
+    public void PercentsCombineInTheirWrittenOrderInSinglePrecision() => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        const PassiveSkillType Attack = PassiveSkillType.PromoteAttackFight;
+
+        // Multiplying the two factors first would give 80, 134, 168, 48, 147, 161 and 120.
+        (int[] Values, int Expected)[] cases =
+        [
+            ([90, 90], 81), ([150, 90], 135), ([130, 130], 169), ([70, 70], 49), ([120, 150], 180),
+            ([150, 90, 110], 148), ([120, 150, 90], 162), ([90, 90, 150], 121), ([110, 90, 150], 148),
+        ];
+        foreach (var (values, expected) in cases)
+        {
+            var partners = values.Select((value, i) =>
+            {
+                var partner = RunBed.PartnerWith(901 + i, Attack, value);
+                partner.m_ReplaceSkillList = [new SkillInfo { m_starNum = 1, m_skillId = (byte)Attack, m_value = value }];
+                return partner;
+            }).ToList();
+            partners.ForEach(GamingLogic.AddPartner);
+
+            Assert.Equal((expected, expected), (GamingLogic.GetPartnerAdditionValue(Attack, -1), GamingLogic.GetPartnerReplaceAdditionValue(Attack)));
+            partners.ForEach(partner => GamingLogic.DestoryPartner(GamingLogic.GetPartnerInfoById(partner.m_ID)!, 1));
+        }
+    });
+
+    [Fact]
     public void ActiveUsesAreCappedRememberedAndRenewed() => Fresh.Run(() =>
     {
         using var game = RunBed.Start();

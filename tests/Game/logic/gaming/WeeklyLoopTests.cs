@@ -115,8 +115,9 @@ public class WeeklyLoopTests
         AssertWave(2);
         foreach (var house in GamingLogic.GetAllHouse()!.Values)
         {
+            // As the week's record holds it, which the live run takes on.
             var change = dice.Next(100, 125) / 100f;
-            Assert.Equal(dice.Next(0, 100) < 50 ? change : 1 / change, house.BloodMoonChange);
+            Assert.Equal(RecordText.Join("", dice.Next(0, 100) < 50 ? change : 1 / change), RecordText.Join("", house.BloodMoonChange));
         }
 
         // The food price takes two more, and an empty range still counts.

@@ -15,15 +15,20 @@ public class RecordTests
             game.EndWeek();
         }
         return string.Join(' ', [GamingLogic.s_nRdmCount, GamingLogic.RandomRange(0, 1_000_000), GamingLogic.BloodMoonData.BloodmoonEmeryNum,
-            .. GamingLogic.AllPartner!.Keys, .. GamingLogic.GetAllHouse()!.Values.Select(house => house.BloodMoonChange),
+            .. GamingLogic.AllPartner!.Keys, .. GamingLogic.GetAllHouse()!.Values.Select(house => RecordText.Join("", house.BloodMoonChange)),
             .. RdmEventLogic.CurEnableEvent.Select(placed => placed.GetStrData())]);
     }
 
     static string LiveState() => GamingLogic.CreateGamingRecordData().GetStrData() + RdmEventLogic.CreateEventRecordData().GetStrData()
-        + $" {GamingLogic.FightPower} {GamingLogic.FoodEach} {GamingLogic.AddiStock} {GamingLogic.GetDispatchByIndex(RunBed.Farm)?.RobotCount}";
+        + $" {GamingLogic.FightPower} {GamingLogic.FoodEach} {GamingLogic.AddiStock} {GamingLogic.GetDispatchByIndex(RunBed.Farm)?.RobotCount} "
+        + string.Join(' ', GamingLogic.GetAllHouse()!.Values.Select(house => string.Join('/',
+            Figures.Whole(house.BaseProductResult), Figures.Whole(house.CurTotalEmeryPower), house.CurEmeryHp, Figures.Whole(house.CurSearchPower), Figures.Whole(house.CurWorth))));
 
-    [Fact]
-    public void ARunThatWasKilledContinuesFromItsWeekWithTheSameDice()
+    /// <summary>Inside a month, and at the start of the next, where the blood moon and the month's windows come in.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ARunThatWasKilledContinuesFromItsWeekWithTheSameDice(int weeks)
     {
         using TempFolder first = new(), second = new();
         var (played, killed) = (first.Path, second.Path);
@@ -36,8 +41,8 @@ public class RecordTests
             GamingLogic.DestoryPartner(GamingLogic.GetPartnerInfoById(7)!, 1);
             GamingLogic.BuyItem(RunBed.Timber, 9, 7);
             RunBed.House(RunBed.Farm).AddLevel();
-            game.EndWeek();
-            game.EndWeek();
+            for (int week = 0; week < weeks; week++)
+                game.EndWeek();
 
             // What the disk holds now, with no quit or loss of focus, is all that the next process gets.
             foreach (var file in Directory.GetFiles(played))
@@ -54,6 +59,36 @@ public class RecordTests
             string[] continued = [LiveState(), PlayOut(game)];
             game.ExpectNoErrors();
             return continued;
+        }));
+    }
+
+    [Fact]
+    public void TheFirstTimeHealthTipIsNotShownAgainWhenARunIsContinued()
+    {
+        using TempFolder folder = new();
+        Assert.True(Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(folder.Path).Enter();
+            game.Wait(1);
+            bool shown = game.Get("bloodHint").Alpha > 0;
+            game.EndWeek();
+            game.Host.SetFocus(false);
+            return shown;
+        }));
+
+        Assert.False(Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(folder.Path);
+            game.Tap("continue");
+            bool shown = false;
+            game.PlayOn();
+            game.EndWeek();
+            for (int i = 0; i < 20; i++)
+            {
+                game.Wait(0.1f);
+                shown |= game.Get("bloodHint").Alpha > 0;
+            }
+            return shown;
         }));
     }
 
@@ -108,6 +143,8 @@ public class RecordTests
             "", "not a record", good[..(good.Length / 8 * 4)],
             CryptConvert.Encrypt(plain.Replace("HouseDict1HouseInfo", "HouseDict77HouseInfo")),
             CryptConvert.Encrypt(plain.Replace("FightRecordData", "")),
+            CryptConvert.Encrypt(EditField(plain, 1, "GamingRecordData", 18, _ => "")),
+            CryptConvert.Encrypt(EditField(plain, 1, "GamingRecordData", 19, _ => "")),
         ];
         foreach (var text in damaged)
         {
@@ -148,6 +185,59 @@ public class RecordTests
             game.PlayOn();
             Assert.Equal(((1, 2), deck, 60), (GamingLogic.CurTime, ChallengeLogic.s_AllCardData.Count, ChallengeLogic.s_CurSelfBloodValue));
         });
+    }
+
+    /// <summary>Rewrites one field of one part of a saved run's plain text.</summary>
+    static string EditField(string plain, int part, string separator, int field, Func<string, string> edit)
+    {
+        var parts = plain.Split("CacheRecordData");
+        var fields = parts[part].Split(separator);
+        fields[field] = edit(fields[field]);
+        parts[part] = string.Join(separator, fields);
+        return string.Join("CacheRecordData", parts);
+    }
+
+    /// <summary>A card that no table has, or a house with two defences, costs that card or that defence and not the run.</summary>
+    [Theory]
+    [InlineData(4, "ChallengeRecordData", 1)]
+    [InlineData(2, "FightRecordData", 0)]
+    public void ADamagedEntryIsDroppedAndTheRunContinues(int part, string separator, int field)
+    {
+        using var folder = new TempFolder();
+        var home = folder.Path;
+        var before = Fresh.Run(() =>
+        {
+            using var game = RunBed.Start(folder: home);
+            var farm = FightLogic.GetPointLayout(RunBed.House(RunBed.Farm));
+            farm.LevelUp();
+            farm.AddUnlcokedIdx(20);
+            FightLogic.GetPointLayout(RunBed.House(RunBed.Sawmill)).AddUnlcokedIdx(9);
+            game.EndWeek();
+            return Shown();
+        });
+
+        var after = Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            var path = Path.Combine(home, RecordFile);
+            var plain = CryptConvert.Decrypt(File.ReadAllText(path));
+            File.WriteAllText(path, CryptConvert.Encrypt(EditField(plain, part, separator, field, list => part == 4
+                ? "987654AllChallengeCardKey" + list
+                : list + "UnlockedLayoutDict" + list.Split("UnlockedLayoutDict").First(entry => entry.StartsWith("0FightPointLayoutInfo", StringComparison.Ordinal)))));
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.Tap("continue");
+            game.PlayOn();
+            UIWindows.ShowHoldOperationWindows(RunBed.House(RunBed.Farm));
+            game.Step();
+            Assert.Single(game.TakeErrors());
+            return Shown();
+        });
+        Assert.Equal(part == 4 ? before : before.Replace("0:2:0,1,2,3,4,5,20", "0:1:0,1,2,3,4,5"), after);
+
+        static string Shown() => string.Join(' ', [.. ChallengeLogic.s_AllCardData.Select(card => card.CurCardInfo.m_cardId),
+            .. new[] { RunBed.Farm, RunBed.Sawmill }.Select(house => FightLogic.GetPointLayout(RunBed.House(house))).Select(layout =>
+                $"{layout.PointIdx}:{layout.CurLayoutInfo!.m_level}:{string.Join(',', layout.UnlockedGridList)}")]);
     }
 
     [Fact]

@@ -103,6 +103,60 @@ public class EventRunTests
     });
 
     [Fact]
+    public void AnEventsFightIsFoughtOnItsOwnTermsAndEveryEndLeadsBackToItsStory() => Fresh.Run(() =>
+    {
+        const int Walker = 1, Revolver = 102, Scarecrows = 1;
+        using var game = Start();
+        game.StartRun();
+        var stored = FightLogic.CreateFightRecordData().UnlockedLayoutDict.Keys.ToList();
+        var point = GamingLogic.GetHouseByIdx(Scarecrows)!.m_PointInfo;
+        List<string> pages = [];
+
+        // The story asks for 60 % of the house's own zombies.
+        (string Ending, string FirstPage, Action Prepare)[] fights =
+        [
+            ("won", "The treasurer is lifted down", () => Arm((Revolver, 4))),
+            ("lost", "The beds are a ploughed field", () => Arm()),
+            ("broken", "The beds are a ploughed field", () => point.m_zombieCreateFileName = "lost"),
+        ];
+        foreach (var (ending, firstPage, prepare) in fights)
+        {
+            Infest(Scarecrows, Walker, 3, hp: 100);
+            prepare();
+            game.StartStory("Scarecrow");
+            game.ReadStory();
+            if (ending != "broken")
+            {
+                game.WaitForSetup();
+                Assert.False(game.Has($"{FightView}.n32"), "an event's fight has no way out");
+                Assert.Equal(32, Battlefield.Grids.Count(grid => grid.Usable));
+                game.Tap($"{FightView}.upLayoutBtn");
+                Assert.Equal(StaticData.LayoutDataMgr.GetLayoutInfo(GameValue.CHALLENGE_LAYOUT_ID, 1)!.m_name, game.TextOf("layoutArea.fangan"));
+                Assert.False(game.Has("layoutArea.curLv"), "an event's fight has no layout level");
+                game.Tap("layoutArea.closeBtn");
+                game.StartRecommendedFight();
+                game.WaitUntil(() => FightLogic.CurScene!.Zombies.Count > 0, "a zombie");
+                Assert.Equal(60, FightLogic.CurScene!.Zombies[0].CurHP);
+                game.WaitForFightEnd();
+            }
+            else
+            {
+                game.WaitFor($"{StoryWindow}.nextBtn");
+                Assert.Contains(game.TakeErrors(), line => line.Message.StartsWith("FightScene RefreshZombieCreateSync, ZombieCreater is null", StringComparison.Ordinal));
+            }
+
+            game.PlayOn(until: $"{StoryWindow}.nextBtn");
+            pages.Clear();
+            game.ReadStory(read: page => pages.Add(page.Text ?? ""));
+            Assert.True(pages.Count > 0 && pages[0].StartsWith(firstPage, StringComparison.Ordinal), $"{ending}: {pages.FirstOrDefault()}");
+            Assert.Null(RdmEventLogic.CurDoingEvent);
+            game.PlayOn();
+        }
+        Assert.Equal(stored, FightLogic.CreateFightRecordData().UnlockedLayoutDict.Keys);
+        game.ExpectNoErrors();
+    });
+
+    [Fact]
     public void AFightCanBeGotThroughWithEveryoneAtWorkAndNoWeapons() => Fresh.Run(() =>
     {
         using var game = Start();

@@ -44,6 +44,27 @@ public class StorySweepTests
         game.ExpectNoErrors();
     });
 
+    [Fact]
+    public void AChoiceThatSaysAllWorkStopsCallsEveryoneIn() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        game.StartRun();
+        game.FrameTime = 0.1f;
+        var row = StaticData.RdmEventDataMgr.m_dicEvent.Values.Single(row => row.m_dialougeName == "TheBite");
+        GamingLogic.AddDispatch(GamingLogic.GetHouseByIdx(0)!, 2);
+        Assert.Equal(2, GamingLogic.GetDispatchHumanCount());
+
+        GameSession.OpenEvent(row);
+        game.Wait(0.3f);
+        game.Tap("startBtn");
+        string told = "";
+        game.ReadStory(choices => choices - 1, page => told += page.ShownText);
+        game.Wait(0.2f);
+
+        Assert.Contains("his savings", told);
+        Assert.Equal(0, GamingLogic.GetDispatchHumanCount());
+    });
+
     static void Play(GameSession game, RdmEventInfo row, string dialogue, bool isWin, Func<int, int> choose)
     {
         Restock();

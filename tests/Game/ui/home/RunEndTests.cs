@@ -101,6 +101,108 @@ public class RunEndTests
         });
     }
 
+    static readonly string[] s_Shown = ["time", "liveMoonth", "liveMoonthAdd", "weaponLevelAdd", "carLevelAdd", "holdCount", "holdCountAdd", "difficultyAdd", "event", "eventCount"];
+
+    /// <summary>The result window's figures, and what the profile holds of the runs won so far.</summary>
+    static string Result(GameSession game) => string.Join('|', [.. s_Shown.Select(text => game.TextOf("ResultWindow." + text)),
+        PlayerLogic.s_CumulationDic?.GetValueOrDefault(BuildingBuffType.HumanCount).ToString(), HomeLogic.s_ChallengeModeDifficulty, HomeLogic.s_WinTalentCount]);
+
+    static void End(GameSession game, string how)
+    {
+        switch (how)
+        {
+            case "won":
+                GameSession.Arm((111, 60));
+                (GamingLogic.CurFood, GamingLogic.CurTime) = (2000, (12, 4));
+                game.EndWeek(until: "GetBtn");
+                break;
+            case "lost":
+                GamingLogic.Lose(false, "NullPoint");
+                game.WaitFor("FailWindows");
+                break;
+            case "lost, and given up":
+                GamingLogic.Lose(false, "NullPoint");
+                game.Tap("FailWindows.endBtn");
+                break;
+            default:
+                game.Tap("SettingBtn");
+                game.Tap("SettingWindows.back");
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData("won")]
+    [InlineData("lost")]
+    [InlineData("lost, and given up")]
+    [InlineData("given up")]
+    public void ARunLeftOnItsLastWindowIsPaidOutOnceAtTheNextStart(string how)
+    {
+        using var folder = new TempFolder();
+        var home = folder.Path;
+        var (points, shown) = Fresh.Run(() =>
+        {
+            using var game = RunBed.Start(folder: home);
+            game.FrameTime = 0.1f;
+            game.EndWeek();
+            End(game, how);
+            return (PlayerLogic.FreeTalentNum, how == "lost" ? "" : Result(game));
+        });
+
+        var (paid, again) = Fresh.Run(() =>
+        {
+            using var game = new GameSession(home) { FrameTime = 0.1f };
+            game.Boot();
+            game.WaitUntilLoaded();
+            Assert.False(game.Has("continue"));
+            game.WaitFor("ResultWindow.GetBtn");
+            Assert.False(game.Has("GetAchievementWindows"));
+            string result = Result(game);
+            game.Tap("GetBtn");
+            game.Tap("getBtn");
+            game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
+            Assert.Equal((false, false), (GamingLogic.IsGaming, File.Exists(AssetBundleDir.GAMING_DATA_CACHA)));
+            game.ExpectNoErrors();
+            return (PlayerLogic.FreeTalentNum, result);
+        });
+        if (how != "lost")
+            Assert.Equal(shown, again);
+        Assert.True(paid > points);
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(home) { FrameTime = 0.1f };
+            game.Boot();
+            game.WaitUntilLoaded();
+            Assert.False(game.Has("continue") || game.Has("ResultWindow"));
+            Assert.Equal(paid, PlayerLogic.FreeTalentNum);
+        });
+    }
+
+    [Fact]
+    public void ARevivedRunIsContinuedAfterAQuit()
+    {
+        using var folder = new TempFolder();
+        var home = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var game = RunBed.Start(folder: home);
+            game.EndWeek();
+            GamingLogic.Lose(false, "NullPoint");
+            game.Revive("relifeBtn");
+        });
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(home) { FrameTime = 0.1f };
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.Tap("continue");
+            game.PlayOn();
+            Assert.Equal((1, 2), GamingLogic.CurTime);
+            game.ExpectNoErrors();
+        });
+    }
+
     [Fact]
     public void OnlyAnUnlockedDifficultyCanBeStarted() => Fresh.Run(() =>
     {

@@ -42,6 +42,26 @@ public class HouseWindowTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>A house whose layout row is gone still shows its power, at no layout bonus, in the windows that weigh a fight.</summary>
+    [Fact]
+    public void AHouseWithoutALayoutRowStillShowsItsPower() => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        GameSession.Arm((RunBed.CoilGun, 5));
+        HouseInfo[] houses = [RunBed.House(RunBed.Farm), RunBed.House(RunBed.Sawmill)];
+        foreach (var house in houses)
+            FightLogic.GetPointLayout(house).m_CurLayoutInfo = null;
+        UIWindows.ShowHoldOperationWindows(houses[1]);
+        game.Step();
+        Assert.Equal(Figures.Times((int)(GamingLogic.GetBattleFactor(0) * 100)), game.TextOf("jiacheng"));
+        game.Tap("btnClose");
+
+        UIWindows.ShowBloodmoonWindows();
+        game.Step();
+        Assert.True(game.Has("BloodmoonWindows"));
+        game.ExpectNoErrors();
+    });
+
     [Fact]
     public void AHouseIsTakenWorkedUpgradedSoldAndBoughtBack() => Fresh.Run(() =>
     {

@@ -81,4 +81,21 @@ public class WeekWindowTests
         game.Tap("nextbtn");
         Assert.False(game.Has("NextRoundTipWindow"));
     });
+
+    [Theory]
+    [InlineData(1, "relief column", "train")]
+    [InlineData(2, "train", "relief column")]
+    public void AWonYearEndsInItsOwnStory(int plot, string told, string otherStory) => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        GamingLogic.s_nPlotId = plot;
+        GamingLogic.CurTime = (12, 4);
+        GamingLogic.OnAfterBloodmonndWindows();
+        game.WaitFor("BigTipsWindows");
+
+        string text = game.TextOf("context");
+        Assert.Contains(told, text, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(otherStory, text, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains(GamingLogic.MaxHuman.ToString(), text);
+    });
 }

@@ -21,6 +21,7 @@ sealed class ModeRules : ITableRules
         tables.Must("plots", tables["plots"].Count > 0, "a run needs a plot");
         foreach (var plot in tables["plots"].GroupBy(line => line.Int("plot")))
         {
+            plot.First().Needs(Names.Text, $"Game_Over_Plot_{plot.Key}");
             var opened = plot.Where(line => line.Int("type") == (int)PlotDialogueType.BGDialogue).Select(line => line.Int("month"));
             foreach (int month in Enumerable.Range(1, 12).Except(opened))
                 plot.First().Must(false, $"month {month} of plot {plot.Key} has no BGDialogue line");

@@ -72,6 +72,7 @@ sealed partial class UI_Home_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
 
     void OnRefreshIdleEvent(bool isNet)
     {
+        RootComponent.Get("offlineNote").Visible = !isNet && GuideLogic.CheckOnceGuideFinish();
         if (!GuideLogic.CheckOnceGuideFinish() || HomeLogic.s_UnFinishGamingData is not null || !isNet || IdleLogic.OutLineData is not null)
         {
             m_IdleBtn.OnHide();

@@ -22,15 +22,8 @@ sealed class UI_ContinueGame_Window : Window
         if (HomeLogic.s_UnFinishGamingData is null)
             return;
         HomeLogic.RestoreUnFinishGame();
-        HomeLogic.ContinueUnFinishGame(false);
+        HomeLogic.KeepRunResult(RunEnding.Lost);
         UI_Setting_Windows.ReportEnd(EndType.GiveUp);
-        UIWindows.ShowAchievementResultWindow(win: false, Release);
-    }
-
-    static void Release()
-    {
-        HomeLogic.DelContinueData();
-        GamingLogic.ClearGameData();
-        Signal.Send(MessengerEventDef.HOME_REFRESH);
+        UIWindows.ShowAchievementResultWindow(win: false, HomeLogic.ReleaseEndedRun);
     }
 }

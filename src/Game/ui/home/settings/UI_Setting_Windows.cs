@@ -70,6 +70,7 @@ sealed partial class UI_Setting_Windows : Window
     {
         ReportEnd(EndType.GiveUp);
         Hide();
+        HomeLogic.KeepRunResult(RunEnding.Lost);
         UIWindows.ShowAchievementResultWindow(win: false, GamingLogic.BackToLobby);
     }
 }

@@ -3,7 +3,8 @@ namespace Ostra.Duderu.UI;
 /// <summary>Tells the player how an attack or a defence went.</summary>
 static class FightReport
 {
-    public static float LayoutBuff(HouseInfo house) => FightLogic.GetPointLayout(house).m_CurLayoutInfo!.TotalBuff;
+    /// <summary>No bonus for a house whose layout has no table row; the fight there gives up with an error line.</summary>
+    public static float LayoutBuff(HouseInfo house) => FightLogic.GetPointLayout(house).m_CurLayoutInfo?.TotalBuff ?? 0;
 
     /// <summary>The power that the survivors can bring to bear at that house.</summary>
     public static float PowerAt(HouseInfo house) => (float)decimal.Truncate((decimal)GamingLogic.HumanFightPower * GamingLogic.GetBattleFactor(LayoutBuff(house)));

@@ -12,13 +12,14 @@ sealed class UI_Gaming_Bloodmoon_HoldItem(Component rootCom) : UIBase(rootCom)
     public void RefreshItem(HouseInfo house)
     {
         var defences = FightLogic.GetPointLayout(house);
-        var layout = defences.m_CurLayoutInfo!;
+        // Without a layout row the house is listed with no bonus; a defence there gives up with an error line.
+        var layout = defences.m_CurLayoutInfo;
         RootComponent.Data = house;
         RootComponent.Icon = Figures.Picture(house);
         m_HoldName.Text = house.m_PointInfo.m_name;
-        m_LayoutName.Text = layout.m_name;
-        m_EffectNum.Text = Tips.Get("BloodMoon_Hold_AttackBuff", layout.TotalBuff == 0 ? 100 : (int)layout.TotalBuff);
-        m_RecommendBlockHp.Text = layout.m_roadBlockHp.ToString();
+        m_LayoutName.Text = layout?.m_name ?? "";
+        m_EffectNum.Text = Tips.Get("BloodMoon_Hold_AttackBuff", layout is null || layout.TotalBuff == 0 ? 100 : (int)layout.TotalBuff);
+        m_RecommendBlockHp.Text = (layout?.m_roadBlockHp ?? 0).ToString();
         m_textCap.SetVar("cap", defences.m_UnlockedBlockIdx.Count).FlushVars();
     }
 }
