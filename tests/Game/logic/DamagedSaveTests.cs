@@ -41,20 +41,29 @@ public class DamagedSaveTests
         }
     }
 
-    /// <summary>A profile that has lost its lessons must not bring the first lesson over the prompt that offers the saved run.</summary>
-    [Fact]
-    public void ARunIsStillOfferedWhenTheProfileCannotBeRead()
+    /// <summary>A profile that has lost its lessons must not bring the first lesson over the window of a saved or an ended run.</summary>
+    [Theory]
+    [InlineData("saved")]
+    [InlineData("ended")]
+    public void ARunIsStillOfferedWhenTheProfileCannotBeRead(string run)
     {
         using var folder = new TempFolder();
-        SaveARun(folder.Path);
+        SaveARun(folder.Path, ended: run == "ended");
         File.WriteAllLines(folder.File("UserData.ini"), ["not a line of this game"]);
 
         Fresh.Run(() =>
         {
             using var game = GameSession.Start(folder.Path, online: true);
-            game.Tap("continue");
-            game.WaitFor("Component_ditu");
-            Assert.True(GamingLogic.IsGaming);
+            if (run == "saved")
+            {
+                game.Tap("continue");
+                game.WaitFor("Component_ditu");
+                Assert.True(GamingLogic.IsGaming);
+                return;
+            }
+            game.Tap("ResultWindow.GetBtn");
+            game.Tap("getBtn");
+            game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
         });
     }
 
@@ -107,12 +116,16 @@ public class DamagedSaveTests
         });
     }
 
-    static void SaveARun(string home) => Fresh.Run(() =>
+    static void SaveARun(string home, bool ended = false) => Fresh.Run(() =>
     {
         using var game = GameSession.Start(home, online: true);
         foreach (char key in "abc")
             PlayerLogic.SetPlayerData($"{key}", "kept");
         game.StartRun();
+        if (!ended)
+            return;
+        GamingLogic.Lose(false, "NullPoint");
+        game.WaitFor("FailWindows");
     });
 
     static (bool HasRun, int Kept) Restart(string home) => Fresh.Run(() =>
