@@ -51,10 +51,12 @@ static class Damages
             case "field blanked" or "field enormous" or "unknown id":
                 return ChangeField(path, kind, dice);
             case "older version" when isRecord:
-                // Before card battles were kept, a record ended with the achievements.
+                // Before card battles were kept, a record ended with the achievements. Only a run in play was kept then.
                 string text = CryptConvert.Decrypt(File.ReadAllText(path)).Trim();
+                if (text.Split(nameof(CacheRecordData)).Length != 5)
+                    return null;
                 File.WriteAllText(path, CryptConvert.Encrypt(text[..text.LastIndexOf(nameof(CacheRecordData), StringComparison.Ordinal)]));
-                return "the record of an older version, without its last part";
+                return "the record of an older version, without its card battles";
             case "wrong key":
                 WriteLines(path, [.. Lines(path).Select(entry => TryDecrypt(entry) is { } plain ? EncryptWithOtherKey(plain) : entry)]);
                 return "enciphered with another key";
