@@ -64,7 +64,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Frame(float seconds)
     {
         EventPump.Drain(m_Window);
-        if (m_Signalled)
+        if (X11Errors.WindowLost && !Runtime.HasQuit)
+            Log.Warning("DesktopHost Frame, the window was destroyed from outside; the game saves and quits");
+        if (m_Signalled || X11Errors.WindowLost)
             Runtime.Shutdown();
         if (Application.HasFocus || Application.RunInBackground || Clock.FrameCount == 0)
             Runtime.Step(seconds);
@@ -74,10 +76,12 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public Task<WebResponse> Fetch(string url, TimeSpan timeout) => WebRequest.FetchOverNetwork(url, timeout);
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"DesktopHost OpenUrl, no browser would open {url}: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"DesktopHost OpenUrl, no browser would open {url}: {SDL_GetError()}");
+        return false;
     }
 
     /// <summary>The game keeps its own log file; the terminal is told only of exceptions.</summary>

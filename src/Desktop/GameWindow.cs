@@ -36,6 +36,7 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         m_Presenter = presenter;
+        X11Errors.Watch(m_Handle);
         SDL_SetWindowMinimumSize(m_Handle, Display.Width / 6, Display.Height / 6);
         OnResized();
         SetIcon();

@@ -12,8 +12,9 @@ static class Program
         }
         catch (StartFailure failure)
         {
-            Console.Error.WriteLine($"Duderu cannot start: {failure.Message}");
-            return 1;
+            return failure.Report(Console.Error, ShowBox);
         }
     }
+
+    static unsafe bool ShowBox(string title, string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 }

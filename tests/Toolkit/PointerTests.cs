@@ -33,6 +33,32 @@ public class PointerTests
         Assert.Equal(1, taps);
     }));
 
+    /// <summary>A closed window fades where it stood; a tap on that picture is meant for the window, not for what is beneath.</summary>
+    [Theory]
+    [InlineData(true, 1, 1)]
+    [InlineData(false, 0, 3)]
+    public void ATapOnAClosingWindowsPictureNeverReachesWhatIsBeneath(bool touchable, int closed, int tappedBeneath) => Fresh.Run(() => Workbench.Run(game =>
+    {
+        var view = Workbench.Show("""<component size="1242 2208"><button name="beneath" rect="100 100 200 100"/></component>""");
+        int taps = 0, closes = 0;
+        view.Get("beneath").Clicked += () => taps++;
+        var window = new Window { Content = Workbench.Show("""<component size="1242 2208" opaque="true"/>"""), Touchable = touchable };
+        window.Content.Clicked += () =>
+        {
+            closes++;
+            window.Hide();
+        };
+        window.Show();
+        game.Wait(1);
+        game.Host.Draw();
+
+        game.TapAt(new Vector2(150, 150));
+        game.TapAt(new Vector2(150, 150));
+        game.Wait(1);
+        game.TapAt(new Vector2(150, 150));
+        Assert.Equal((closed, tappedBeneath), (closes, taps));
+    }));
+
     [Fact]
     public void AVirtualListScrollsByDragAndWheelWithoutTappingItsRows() => Fresh.Run(() => Workbench.Run(game =>
     {

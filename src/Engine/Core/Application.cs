@@ -32,12 +32,13 @@ public static class Application
     public static void Quit(int? exitCode = null) => ExitCode ??= exitCode ?? DefaultExitCode;
 
     /// <summary>Opens a web page, or a local HTML file, in the system's browser. Anything else is refused: the system would run it.</summary>
-    public static void OpenUrl(string url)
+    /// <returns>False when it is no web address, or when nothing opened it.</returns>
+    public static bool OpenUrl(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme is "http" or "https" || IsLocalPage(uri)))
-            Runtime.Host.OpenUrl(uri.AbsoluteUri);
-        else
-            Log.Warning($"Application OpenUrl, not a web address: {url}");
+            return Runtime.Host.OpenUrl(uri.AbsoluteUri);
+        Log.Warning($"Application OpenUrl, not a web address: {url}");
+        return false;
     }
 
     static bool IsLocalPage(Uri uri) => uri is { IsFile: true, IsUnc: false } && Path.GetExtension(uri.LocalPath) == ".html";

@@ -16,7 +16,8 @@ public interface IHost
 
     Task<WebResponse> Fetch(string url, TimeSpan timeout);
 
-    void OpenUrl(string url);
+    /// <summary>False when nothing on the machine would open it.</summary>
+    bool OpenUrl(string url);
 
     void WriteLog(string message, string stack, LogType type);
 

@@ -44,6 +44,9 @@ public sealed class WindowlessHost : IHost
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Off, the machine has no browser: a web address is asked for, and nothing opens.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     /// <summary>The names of the latest sounds, oldest first.</summary>
     public List<string> PlayedSounds { get; } = new(MaxRememberedSounds);
 
@@ -102,7 +105,11 @@ public sealed class WindowlessHost : IHost
         return UseRealNetwork ? WebRequest.FetchOverNetwork(url, timeout) : Task.FromResult(Server?.Invoke(url) ?? WebResponse.At(UtcNow));
     }
 
-    void IHost.OpenUrl(string url) => OpenedUrls.Add(url);
+    bool IHost.OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return OpensUrls;
+    }
 
     void IHost.WriteLog(string message, string stack, LogType type) => Logged.Add(new LogLine(type, message, stack));
 

@@ -1,6 +1,9 @@
 namespace Ostra.Toolkit;
 
-/// <summary>The last picture of a hidden window, fading where it stood. The window itself is already free for its next showing.</summary>
+/// <summary>
+/// The last picture of a hidden window, fading where it stood. The window itself is already free for its next showing. While
+/// it fades it takes the presses that the window would have taken, so that a second tap on a closing window falls on nothing.
+/// </summary>
 sealed class Afterimage : Widget
 {
     const float FadeOut = 0.14f;
@@ -12,7 +15,6 @@ sealed class Afterimage : Widget
     Afterimage(Window window)
     {
         m_Window = window;
-        Touchable = false;
         SortingOrder = window.SortingOrder;
 
         // Recorded at device scale, so that it uses the textures that are already decoded.
@@ -35,6 +37,8 @@ sealed class Afterimage : Widget
         image?.Dispose();
         return image is not null;
     }
+
+    protected override Widget? HitTest(Vector2 point) => m_Window.Pick(point) is not null ? this : null;
 
     public override void Dispose()
     {

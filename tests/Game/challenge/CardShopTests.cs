@@ -37,6 +37,24 @@ public class CardShopTests
     });
 
     [Fact]
+    public void ClosingTheTooDearBoxShowsTheOneQueuedBehindIt() => Fresh.Run(() =>
+    {
+        using var game = CardTable.Start();
+        GamingLogic.CurCoin = GamingLogic.GetCardTempInfos()[0].GetBuyPrice() - 1;
+        UIWindows.ShowCardShopWindows(UIWindows.ShopType.buyShop, null);
+        game.Tap("shopCardList[0]");
+        game.WaitFor("commonOkWindows.\"Not enough coins\"");
+        bool answered = false;
+        UIWindows.ShowOkTipWin("Queued behind", "OK", () => answered = true);
+
+        game.Tap("commonOkWindows.okBtn");
+        game.WaitFor("\"Queued behind\"");
+        game.Tap("commonOkWindows.okBtn");
+        Assert.True(answered);
+        game.ExpectNoErrors();
+    });
+
+    [Fact]
     public void OneOwnedCardIsSoldAndTheRestCloseUp() => Fresh.Run(() =>
     {
         using var game = CardTable.Start();

@@ -5,6 +5,22 @@ namespace Ostra.Tests;
 public class StartupTests
 {
     [Fact]
+    public void APageThatNoBrowserOpensIsShownWhereItIs() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var game = new GameSession(folder.Path);
+        game.Host.OpensUrls = false;
+        game.Boot();
+        foreach (var (button, page) in new[] { ("agreementBtn", GameSettings.UserAgreementUrl), ("privacyBtn", GameSettings.PrivacyPolicyUrl) })
+        {
+            game.Tap(button);
+            Assert.Contains(new Uri(page).LocalPath, game.TextOf("pageNote.pageTxt"));
+        }
+        game.Tap("agreeBtn");
+        game.WaitUntilLoaded();
+    });
+
+    [Fact]
     public void TheAgreementIsAskedForUntilItIsGiven()
     {
         using var folder = new TempFolder();

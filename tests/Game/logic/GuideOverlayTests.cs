@@ -72,4 +72,30 @@ public class GuideOverlayTests
         game.TapAt(new Vector2(1000, 2000));
         Assert.Equal((2, false), (clicks, GuideLogic.IsGuiding));
     });
+
+    [Theory]
+    [InlineData(500, 150, 621, 1104)]
+    [InlineData(1900, 150, 621, 1104)]
+    [InlineData(640, 104, 1920, 1080)]
+    [InlineData(1700, 64, 333, 1000)]
+    public void TheFingertipRestsInsideTheFrameThroughoutItsBob(float y, float height, int windowWidth, int windowHeight) => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        game.Host.Resize(windowWidth, windowHeight);
+        var target = AddTarget(() => { });
+        (target.Y, target.Height) = (y, height);
+        var guide = Start(game, GuideType.Loop);
+        guide.RegistHandler(0, new GuideStepHandler(true, [new(target, true)]));
+        var hint = Package.Get(UIPkgNames.PKG_GUIDE)!.Create("Point")!;
+        hint.Text = "Tap it.";
+        guide.StartGuideStep(0);
+        GuideLogic.Overlay!.ShowGuideStep(hint);
+
+        for (float time = 0; time < 1; time += game.FrameTime)
+        {
+            game.Step();
+            var (tip, frame) = (GameSession.Fingertip(hint), hint.Get("follow0").RootBounds);
+            Assert.True(frame.Contains(tip.X, tip.Y), $"the fingertip at {tip} lies outside {frame}");
+        }
+    });
 }

@@ -23,7 +23,6 @@ public class RewardedVideoTests
         {
             (() => game.Wait(6), "reward Normal"),
             (() => game.Tap("frame.closeBtn"), "Pass"),
-            (() => { game.Host.SetFocus(false); game.Host.SetFocus(true); }, "Pass"),
         };
 
         foreach (var (end, expected) in endings)
@@ -37,6 +36,33 @@ public class RewardedVideoTests
                 Assert.Equal(expected, Heard(game, heard));
                 Assert.False(game.Has(spot));
             }
+        }
+    });
+
+    [Fact]
+    public void ASpotStandsStillWhileTheWindowIsAwayAndPaysWhenWatchedToTheEnd() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        List<string> heard = [];
+        foreach (string spot in new[] { "SpotRadio", "SpotRiver" })
+        {
+            Assert.True(Ask(heard));
+            game.Wait(2);
+            game.Host.SetFocus(false);
+            using var left = game.Host.Screenshot();
+            game.Wait(30);
+            using var away = game.Host.Screenshot();
+            Assert.True(Audio.Paused);
+            Assert.Equal(left.Encode().ToArray(), away.Encode().ToArray());
+            Assert.Equal("", Heard(game, heard));
+
+            game.Host.SetFocus(true);
+            Assert.False(Audio.Paused);
+            game.Wait(2);
+            Assert.True(game.Has(spot));
+            game.Wait(2);
+            Assert.Equal("reward Normal", Heard(game, heard));
+            Assert.False(game.Has(spot));
         }
     });
 
@@ -59,8 +85,11 @@ public class RewardedVideoTests
 
         Assert.True(Ask(heard));
         var earlier = a.Shown;
+        SDKMain.Instance.ChangeFocus(false);
         game.Host.UtcNow += TimeSpan.FromSeconds(70);
-        SDKMain.Instance.ChangeFocus();
+        SDKMain.Instance.ChangeFocus(true);
+        Assert.Equal("", Heard(game, heard));
+        earlier.RewardVerified(true);
         earlier.Closed();
         Assert.Equal("reward Normal", Heard(game, heard));
 
@@ -81,7 +110,9 @@ public class RewardedVideoTests
         b.Listener.Cached();
         Assert.True(Ask(heard));
         b.Listener.Rewarded();
-        SDKMain.Instance.ChangeFocus();
+        SDKMain.Instance.ChangeFocus(false);
+        SDKMain.Instance.ChangeFocus(true);
+        b.Listener.Failed("cut short");
         b.Listener.Closed();
         Assert.Equal("Error", Heard(game, heard));
     });
@@ -109,6 +140,8 @@ public class RewardedVideoTests
             public NetworkAListener? AgainInteractionListener { get; set; }
             public Callback<string>? DownloadListener { get; set; }
 
+            public bool Paused { get; set; }
+
             public void Show() => network.Shown = InteractionListener!;
             public void Dispose() { }
         }
@@ -119,6 +152,7 @@ public class RewardedVideoTests
         public NetworkBListener? Listener { get; set; }
         public bool Muted { get; set; }
         public bool HasShown => false;
+        public bool Paused { get; set; }
         public string Price => "";
         public int Loads { get; private set; }
 

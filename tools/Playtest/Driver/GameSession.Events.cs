@@ -45,13 +45,20 @@ sealed partial class GameSession
             Choose(choose?.Invoke(choices) ?? 0);
     }
 
+    /// <summary>Puts away the gained cards that are showing, one after another.</summary>
     public void TakeGainedCard()
     {
-        if (!Has(GainedCard))
-            return;
-        Tap(GainedCard);
-        WaitUntil(() => !Has(GainedCard), "the gained card to go");
+        for (int cards = 0; Has(GainedCard); cards++)
+        {
+            if (cards == 10)
+                throw Failure("the gained cards do not stop coming");
+            var shown = GainedCardData();
+            Tap(GainedCard);
+            WaitUntil(() => !Has(GainedCard) || GainedCardData() != shown, "the gained card to go");
+        }
     }
+
+    static object? GainedCardData() => Stage.Root.Children.OfType<Window>().FirstOrDefault(window => window.Content.LayoutName == GainedCard)?.Data;
 
     /// <summary>Answers the draw, if one is showing, with the button at that path.</summary>
     public void AnswerDraw(string button = "reward1.cardBtn")

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ostra.Playtest;
 
 // The tutorial, played as a newcomer would: by tapping only what the overlay asks for.
@@ -59,6 +61,13 @@ sealed partial class GameSession
         }
     }
 
+    /// <summary>Where the tip of the hint's pointer is now.</summary>
+    public static Vector2 Fingertip(Component hint)
+    {
+        var sign = hint.Get<Component>("pointer").Get("sign");
+        return sign.LocalToRoot(new Vector2(sign.Width / 2, 5));
+    }
+
     /// <summary>Every target is in view, framed and clear of the hint, and one that is to be tapped would take the tap without the overlay.</summary>
     void CheckHint(Component hint)
     {
@@ -68,13 +77,29 @@ sealed partial class GameSession
         if (hint.Data is string lit && hint.Get("lit").Width == 0)
             throw Failure($"{hint.LayoutName} finds no {lit} to light");
 
+        // Neither Edith nor her pointer hides half of a window's close button or of a tab that she is not pointing at.
+        var group = hint.Get("speech");
+        var stand = SKRect.Create(group.LocalToRoot(Vector2.Zero).X, group.LocalToRoot(Vector2.Zero).Y, group.Width, group.Height);
+        var pointer = hint.Get("pointer") is { Visible: true } shown ? shown.RootBounds : SKRect.Empty;
+        var targets = (GuideLogic.CurGuide!.CurHandler!.FollowerList ?? []).Select(follower => follower.Target).ToList();
+        foreach (var control in Screen.Shown().Where(widget => widget.LayoutName is "ButtonClose" or "Tab" && !widget.IsInside(hint) && !targets.Contains(widget)))
+        {
+            foreach (var (cover, what) in new[] { (stand, "speaks"), (pointer, "points") })
+            {
+                var shared = SKRect.Intersect(cover, control.RootBounds);
+                if (!shared.IsEmpty && shared.Width * shared.Height * 2 >= control.Width * control.Height)
+                    throw Failure($"{hint.LayoutName} {what} over {Screen.PathOf(control)}");
+            }
+        }
+
         foreach (var follower in GuideLogic.CurGuide!.CurHandler!.FollowerList ?? [])
         {
             var (target, box) = (follower.Target, follower.Target.RootBounds);
             GuideLogic.Overlay!.Touchable = false;
             string? fault = !target.IsOnScreen || !Screen.InView(target) ? "is not in view"
                 : follower.Frame?.RootBounds.Contains(box.MidX, box.MidY) != true ? "is not framed"
-                : speech.IntersectsWith(box) || hint.Get("pointer").RootBounds.IntersectsWith(box) ? "is covered by the hint"
+                : speech.IntersectsWith(box) ? "is covered by the hint"
+                : follower.Frame is { Name: "follow0" } frame && hint.Get("pointer").Visible && !frame.RootBounds.Contains(Fingertip(hint).X, Fingertip(hint).Y) ? "is not pointed at"
                 : follower.CanClick && Screen.TapPoint(target) is null ? "is covered or disabled"
                 : null;
             GuideLogic.Overlay.Touchable = true;

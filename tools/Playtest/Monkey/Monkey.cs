@@ -8,6 +8,9 @@ sealed class Monkey(GameSession game, Random dice)
     const int Hopeless = 1500;
 
     static readonly string[] s_WaysOn = ["nextbtn", "btnOver", $"{GameSession.FightView}.n31", $"{GameSession.FightView}.n33"];
+
+    /// <summary>The ways back out of a window, which a restless monkey tries when nothing leads on.</summary>
+    static readonly string[] s_WaysBack = ["back", "backBtn", "BackButton", "close", "closeBtn", "closeButton", "btnClose"];
     static readonly string[] s_Typed = ["0", "7", "12", "999999999999", "-3", "x", "1e9"];
 
     readonly Queue<string> m_Trail = [];
@@ -50,7 +53,7 @@ sealed class Monkey(GameSession game, Random dice)
         : GamingLogic.IsGaming ? $"{GamingLogic.CurTime} {RdmEventLogic.m_SucceedCount}"
         : m_Milestone;
 
-    string? PressOn() => s_WaysOn.Shuffle(dice).FirstOrDefault(game.TryTap);
+    string? PressOn() => s_WaysOn.Shuffle(dice).Concat(s_WaysBack.Shuffle(dice)).FirstOrDefault(game.TryTap);
 
     string Fidget()
     {

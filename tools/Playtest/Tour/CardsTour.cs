@@ -83,6 +83,12 @@ sealed class CardsTour : Tour
         Game.StartCardBattle(12);
         Game.EndCardTurn();
         Shot(View, "full-hand");
+        while (Game.Hand.Count > 2)
+        {
+            Game.Battle.SelfPanel.m_CurEneryNum = 3;
+            Game.PlayCard(Game.Hand.First(Game.CanPlay));
+        }
+        Shot(View, "two-left");
         while (Game.EndCardTurn())
         {
         }

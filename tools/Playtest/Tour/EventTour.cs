@@ -29,6 +29,18 @@ sealed class EventTour : Tour
         Shot(GameSession.GainedCard);
         Game.TakeGainedCard();
 
+        // The goat's story gives two cards, and each is shown as a card.
+        Game.StartStory("Goat");
+        Game.ReadToChoice();
+        Game.Choose(0);
+        while (!Game.Has(GameSession.GainedCard))
+            Game.Tap("nextBtn");
+        Game.Tap(GameSession.GainedCard);
+        Game.Wait(1.2f);
+        Shot(GameSession.GainedCard, "second");
+        Game.TakeGainedCard();
+        Game.ReadStory();
+
         Game.StartStory("BasketStaysUp");
         Game.ReadToChoice();
         Shot(GameSession.StoryWindow, "choice");

@@ -9,6 +9,12 @@ sealed class DissolveShader() : Shader("dissolve")
     const int Steps = 30;
     const float BlotchSize = 46;
 
+    /// <summary>How much of the picture's shorter side, in from each edge, burns sooner.</summary>
+    const float EdgeShare = 0.22f;
+
+    /// <summary>How far the fire has to come before it takes the very edge.</summary>
+    const float EdgeStart = 0.25f;
+
     static readonly Color s_Ember = new(1, 0.55f, 0.15f);
 
     internal override void Draw(SKCanvas canvas, Texture texture, SKRect dest, Color tint, Material material)
@@ -35,13 +41,16 @@ sealed class DissolveShader() : Shader("dissolve")
         var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         var target = MemoryMarshal.Cast<byte, uint>(burnt.GetPixelSpan());
         var ember = burnt.ColorType == SKColorType.Bgra8888 ? new Vector4(color.Blue, color.Green, color.Red, 255) : new Vector4(color.Red, color.Green, color.Blue, 255);
-        int width = burnt.Width;
+        int width = burnt.Width, height = burnt.Height;
         float perPixel = plain.Texture.Width / width / BlotchSize;
+        float margin = MathF.Max(1, EdgeShare * Math.Min(width, height));
 
         for (int i = 0; i < source.Length; i++)
         {
             uint pixel = source[i];
-            float left = pixel == 0 ? 0 : Blotches(i % width * perPixel, i / width * perPixel) - front;
+            int x = i % width, y = i / width;
+            float inward = Math.Min(Math.Min(x, width - 1 - x), Math.Min(y, height - 1 - y)) / margin;
+            float left = pixel == 0 ? 0 : Blotches(x * perPixel, y * perPixel) * FromEdge(inward) - front;
             if (left <= 0 || left >= edge + 0.02f)
             {
                 target[i] = left <= 0 ? 0 : pixel;
@@ -55,6 +64,13 @@ sealed class DissolveShader() : Shader("dissolve")
             target[i] = (uint)channels.X | (uint)channels.Y << 8 | (uint)channels.Z << 16 | (uint)channels.W << 24;
         }
         return burnt;
+    }
+
+    /// <summary>The fire starts at the picture's edges, so that its outline is ragged from the first step and never a straight line.</summary>
+    static float FromEdge(float inward)
+    {
+        float t = Math.Min(inward, 1);
+        return EdgeStart + (1 - EdgeStart) * Ease(t);
     }
 
     static float Blotches(float x, float y) => Math.Clamp((0.72f * Noise(x, y) + 0.28f * Noise(x * 3.1f + 7, y * 3.1f) - 0.5f) * 1.35f + 0.5f, 0.01f, 1);

@@ -48,7 +48,7 @@ partial class UI_CardShop_Window
         else if (!selling && card.GetBuyPrice() > GamingLogic.s_nCurCoin)
         {
             UIWindows.ShowOkTipWin(Tips.Get("LayoutUpgrade_CoinLess", GameFunc.ParseNum(card.GetBuyPrice())),
-                Tips.Get("Window_Ok_Button"), UIWindows.HideOkTipsWin, Align.Center, "", true);
+                Tips.Get("Window_Ok_Button"), null, Align.Center, "", true);
         }
         else
             UIWindows.ShowCardTouchWindow(row, selling, ClickBtnEvent);

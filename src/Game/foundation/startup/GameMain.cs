@@ -71,9 +71,8 @@ sealed class GameMain : SceneComponent
 
     protected override void OnFocus(bool focused)
     {
-        if (focused)
-            SDKMain.Instance?.ChangeFocus();
-        else if (!HasFailed)
+        SDKMain.Instance?.ChangeFocus(focused);
+        if (!focused && !HasFailed)
             RunEach(HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, IdleLogic.SaveAllData);
     }
 

@@ -15,9 +15,19 @@ static class UIPrivacyClause
 
     public static void Hide() => m_Instance?.Hide();
 
-    public static void OnUserAgreement() => Application.OpenUrl(GameSettings.UserAgreementUrl);
+    public static void OnUserAgreement() => OpenPage("The user agreement", GameSettings.UserAgreementUrl);
 
-    public static void OnPrivacyClause() => Application.OpenUrl(GameSettings.PrivacyPolicyUrl);
+    public static void OnPrivacyClause() => OpenPage("The privacy policy", GameSettings.PrivacyPolicyUrl);
+
+    /// <summary>Without a browser the player is told where the page is, to open it some other way.</summary>
+    static void OpenPage(string title, string url)
+    {
+        if (Application.OpenUrl(url) || m_Instance?.Content.Get<Component>("pageNote") is not { } note)
+            return;
+        string where = Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsFile ? uri.LocalPath : url;
+        note.Get("pageTxt").Text = $"No browser opened. {title} is here:\n[b]{where}[/b]";
+        note.Visible = true;
+    }
 
     public static void OnRefuse() => Application.Quit();
 

@@ -19,11 +19,18 @@ static partial class RdmEventLogic
         UIWindows.ShowFadeTips(string.Join('\n', rewards.Select(reward => reward.m_getTips)));
     }
 
-    /// <summary>Without a challenge, a reward is granted by showing its event card; one that holds no card grants nothing.</summary>
+    /// <summary>
+    /// Without a challenge, a reward is granted by showing its event cards, one after another, and then granting the whole
+    /// piece; one that holds no card grants nothing.
+    /// </summary>
     public static void CheckRewardNoChallenge(string? piece)
     {
-        if (GetPunishRewardList(piece) is [var card, ..])
-            UIWindows.ShowRewardWindow(card, piece!, CheckReward);
+        var cards = GetPunishRewardList(piece);
+        if (cards.Count > 0)
+            ShowCard(0);
+
+        void ShowCard(int index) =>
+            UIWindows.ShowRewardWindow(cards[index], piece!, index + 1 < cards.Count ? _ => ShowCard(index + 1) : CheckReward);
     }
 
     /// <summary>The event cards among a piece's rewards. Such a reward's id is also its card's.</summary>

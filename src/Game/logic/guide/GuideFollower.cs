@@ -36,11 +36,21 @@ sealed class GuideFollower(Widget tgtItem, bool canClick)
     {
         if (m_FollowerBoxItem is not { } frame)
             return;
-        var corner = m_TgtItem.LocalToRoot(Vector2.Zero);
-        var extent = m_TgtItem.LocalToRoot(m_TgtItem.Size) - corner;
+        var shown = Face(m_TgtItem);
+        var corner = shown.LocalToRoot(Vector2.Zero);
+        var extent = shown.LocalToRoot(shown.Size) - corner;
         frame.Size = m_Size ?? extent;
         frame.Position = corner + m_Offset + (m_Size is { } size ? (extent - size - s_SizedInset) / 2 : Vector2.Zero);
     }
+
+    /// <summary>
+    /// What the player sees of a control: a tab's face leaves the top of its box clear for the raised look, and what shows
+    /// through there belongs to the screen behind, which the cut in the veil must not let through.
+    /// </summary>
+    static Widget Face(Widget target) =>
+        target is Component { LayoutName: "Tab" or "TabIcon" } tab && tab.Children.FirstOrDefault(child => child.Name == "face") is { Visible: true } face
+            ? face
+            : target;
 
     public void OnItemClick() => m_TgtItem.PerformClick();
 

@@ -35,10 +35,22 @@ abstract class AdBaseCtrl
         return m_IsShowing ? this : null;
     }
 
-    /// <summary>Ends a video that is still showing when the application regains the focus.</summary>
+    /// <summary>
+    /// Ends a video that is still showing, for a network whose video never reports its close. The spots are drawn in the game's
+    /// own window and always report it, so a focus change no longer calls this: it pauses them instead.
+    /// </summary>
     public abstract void OnErrorClose();
 
+    /// <summary>The video is drawn in the game's own window, so it waits while the window is away rather than ending.</summary>
+    public void OnFocus(bool focused)
+    {
+        if (m_IsShowing)
+            PauseVideo(!focused);
+    }
+
     protected abstract bool ShowVideo();
+
+    protected abstract void PauseVideo(bool paused);
 
     protected abstract void DismissVideo();
 

@@ -50,6 +50,12 @@ sealed class ExpressRewardVideoCtrl : AdBaseCtrl
         return true;
     }
 
+    protected override void PauseVideo(bool paused)
+    {
+        if (m_ShownAd != null)
+            m_ShownAd.Paused = paused;
+    }
+
     protected override void DismissVideo()
     {
         DropHeldVideo();

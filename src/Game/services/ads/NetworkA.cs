@@ -24,6 +24,9 @@ interface INetworkAVideo : IDisposable
     NetworkAListener? AgainInteractionListener { set; }
     Callback<string>? DownloadListener { set; }
 
+    /// <summary>A paused video stands still, picture, time and sound, until it is let go on.</summary>
+    bool Paused { set; }
+
     void Show();
 }
 

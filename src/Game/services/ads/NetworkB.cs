@@ -15,6 +15,9 @@ interface INetworkBVideo
     bool HasShown { get; }
     string Price { get; }
 
+    /// <summary>A paused video stands still, picture, time and sound, until it is let go on.</summary>
+    bool Paused { set; }
+
     void Load();
     void Show();
 

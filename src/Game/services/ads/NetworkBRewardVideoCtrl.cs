@@ -55,6 +55,12 @@ sealed class NetworkBRewardVideoCtrl(INetworkBSdk sdk) : AdBaseCtrl
         return true;
     }
 
+    protected override void PauseVideo(bool paused)
+    {
+        if (rewardVideoAd != null)
+            rewardVideoAd.Paused = paused;
+    }
+
     protected override void DismissVideo() => rewardVideoAd?.Dismiss();
 
     void OnError(string message)

@@ -78,7 +78,14 @@ sealed class SDKMain : SceneComponent
         }
     }
 
-    public void ChangeFocus() => m_CurShowCtrl?.OnErrorClose();
+    /// <summary>A video that is showing waits, sound and all, while the window is away.</summary>
+    public void ChangeFocus(bool focused)
+    {
+        if (m_CurShowCtrl == null)
+            return;
+        m_CurShowCtrl.OnFocus(focused);
+        MusicLogic.PauseAudio(!focused || !PlayerLogic.s_IsOpenMusic);
+    }
 
     void DelayedFunction()
     {

@@ -84,9 +84,12 @@ sealed class UI_EventDrawReward_Window : Window
         if (UI_EventCard_RewardBase.CardOf(reward) is { } info)
             m_pickedCard.m_TxtDescribe.Text = UI_EventCard_Item.GetCardSkill(info, reward.m_randonValue);
 
+        // The card taken leaves its place in the offer for the middle of the screen, and swells there before it flies off.
         var card = m_pickedCard.RootComponent;
         card.Position = corner;
         card.Visible = true;
+        var shown = card.Size * card.Scale;
+        card.TweenMove((Content.Size - shown) / 2, m_totalTime);
         card.GetTransition("huode").Play(() =>
         {
             m_curData.EventSelectOneCard(m_rewardDatas);

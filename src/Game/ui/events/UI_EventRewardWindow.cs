@@ -1,6 +1,9 @@
 namespace Ostra.Duderu.UI;
 
-/// <summary>Plays a gained event card in. The reward is granted once the card has flown to the drawer.</summary>
+/// <summary>
+/// Plays a gained event card in. The reward is granted once the card has flown to the drawer, with whatever else its action
+/// grants or costs, which the window shows beside the card.
+/// </summary>
 sealed class UI_EventRewardWindow : Window
 {
     Transition m_showAnim = null!, m_getAnim = null!;
@@ -27,7 +30,15 @@ sealed class UI_EventRewardWindow : Window
         m_reward.RootComponent.Position = m_startPos;
         m_reward.RefreshItem(Gain.Reward);
         Content.Get("story").Text = Gain.Reward.m_describe.Replace("{#n}", "\n");
+        Content.Get("along").Text = Along();
         m_showAnim.Play(Collect);
+    }
+
+    /// <summary>What the action grants besides the card that is shown.</summary>
+    string Along()
+    {
+        var others = (RdmEventLogic.GetRewardRows(Gain.Action) ?? []).Where(row => row.m_id != Gain.Reward.m_cardId).Select(row => row.m_getTips).ToList();
+        return others.Count == 0 ? "" : Tips.Get("EventReward_Along", string.Join(", ", others));
     }
 
     void ClickEvent()
@@ -43,11 +54,13 @@ sealed class UI_EventRewardWindow : Window
     {
         if (m_getAnim.Playing)
             return;
+        // Hide first: the answer may show the next card in this same window.
         m_getAnim.Play(() =>
         {
-            Gain.ShowOver(Gain.Action);
-            Hide();
+            var gain = Gain;
             m_isClick = false;
+            Hide();
+            gain.ShowOver(gain.Action);
         });
     }
 }

@@ -32,6 +32,49 @@ public class EventWindowTests
         Assert.Equal((false, null, 1), (game.Has(RewardDraw), RdmEventLogic.CurDoingEvent, RdmEventLogic.SucceedCount));
     });
 
+    /// <summary>A skip grants the event's reward as if it had been played; all of it is on the card before the card is taken.</summary>
+    [Theory]
+    [InlineData("Overdue", "-40 food", 0, -40)]
+    [InlineData("Viewing", "Two survivors join us", 2, 0)]
+    public void ASkipShowsWhatComesWithItsCardBeforeItIsPaid(string story, string along, int survivors, int food) => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        var before = (GamingLogic.MaxHuman, GamingLogic.CurFood);
+        game.StartStory(story);
+        game.Tap("skipBtn");
+        game.WaitFor($"{GainedCard}.\"{along}\"");
+        Assert.Equal(before, (GamingLogic.MaxHuman, GamingLogic.CurFood));
+
+        game.TakeGainedCard();
+        Assert.Equal((before.MaxHuman + survivors, before.CurFood + food), (GamingLogic.MaxHuman, GamingLogic.CurFood));
+        game.ExpectNoErrors();
+    });
+
+    /// <summary>The gained card goes on a tap, or by itself once it has shown, and flies off before its window closes.</summary>
+    [Theory]
+    [InlineData(false, 6.0f)]
+    [InlineData(false, 2.9f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 2.0f)]
+    public void APressOnTheGainedCardNeverReachesTheHouseBeneath(bool tappedBefore, float held) => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        var pharmacy = game.Reach("stronghold_9");
+        UIWindows.ShowRewardWindow(StaticData.RdmEventDataMgr.GetEventCardById(128)!, "reward 128", _ => { });
+        game.WaitFor(GainedCard);
+        if (tappedBefore)
+            game.TapAt(pharmacy);
+        game.Press(pharmacy);
+        game.Wait(held);
+        game.Release(pharmacy);
+        game.WaitUntil(() => !game.Has(GainedCard), "the card to go");
+        game.Wait(0.5f);
+        Assert.False(game.Has("operationArea"));
+
+        game.TapAt(pharmacy);
+        Assert.True(game.Has("operationArea"));
+    });
+
     [Fact]
     public void ADialogueThatCannotBeLoadedAbandonsItsEvent() => Fresh.Run(() =>
     {

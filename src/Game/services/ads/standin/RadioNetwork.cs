@@ -19,6 +19,8 @@ sealed class RadioNetwork : INetworkASdk, INetworkAAdLoader
         public NetworkAListener? AgainInteractionListener { private get; set; }
         public Callback<string>? DownloadListener { private get; set; }
 
+        public bool Paused { set => m_Spot?.Paused = value; }
+
         public void Show()
         {
             m_Spot = new SpotWindow("SpotRadio", Finish, () => InteractionListener?.Closed());

@@ -10,6 +10,8 @@ sealed class RiverNetwork : INetworkBSdk, INetworkBVideo
     public bool HasShown { get; private set; }
     public string Price => "0";
 
+    public bool Paused { set => m_Spot?.Paused = value; }
+
     public void Init(string appId) { }
 
     public INetworkBVideo CreateRewardVideo(string placementId) => this;

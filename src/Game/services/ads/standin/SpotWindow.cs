@@ -30,8 +30,25 @@ sealed class SpotWindow : Window
         frame.Get("closeBtn").Clicked += closed.Invoke;
     }
 
+    /// <summary>Holds the countdown and every animation of the spot where they are.</summary>
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var transition in AllTransitions(Content))
+                transition.TimeScale = value ? 0 : 1;
+        }
+    }
+
+    static IEnumerable<Transition> AllTransitions(Component component) =>
+        component.Transitions.Concat(component.Children.OfType<Component>().SelectMany(AllTransitions));
+
     protected override void OnUpdate()
     {
+        if (Paused)
+            return;
         m_Elapsed += Clock.UnscaledDeltaTime;
         m_TimeBar.Value = Math.Min(100, 100 * m_Elapsed / Seconds);
 

@@ -42,7 +42,7 @@ sealed class UI_IdleLevelBox_Window : Window
     void ShowBoxes(int count)
     {
         m_boxList.ItemCount = count;
-        Content.Get("boxCom.allOpened").Visible = count == 0;
+        Content.GetController("boxes").Page = count == 0 ? "none" : "some";
     }
 
     void RenderLevelItem(int index, Component item)

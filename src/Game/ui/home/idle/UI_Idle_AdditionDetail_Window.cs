@@ -30,7 +30,8 @@ sealed class UI_Idle_AdditionDetail_Window : Window
 
     protected override void OnShown()
     {
-        m_additionCom.Position = (Vector2)Data!;
+        // It opens just below the button that asked, in the middle of the screen.
+        m_additionCom.Position = new Vector2((Content.Width - m_additionCom.Width) / 2, ((Vector2)Data!).Y);
         m_totalAdditionTxt.Text = Tips.Get("Idle_Detail_TotalAddi", IdleTexts.Percent(IdleLogic.GetTotalProductAddition()));
         foreach (var row in m_additionItemList)
             row.RefreshItem();

@@ -32,19 +32,28 @@ sealed class UI_AchievementList_Windows : Window
     {
         if (!m_CurItemDict.TryGetValue(row, out var item))
             m_CurItemDict[row] = item = new UI_AchievementList_Item(row);
-        item.RefreshItem(m_AllList[index]);
+        var data = m_AllList[index];
+        var shared = m_AllList.FindAll(other => other.m_AchieveInfo.m_icon == data.m_AchieveInfo.m_icon);
+        item.RefreshItem(data, shared.Count > 1 ? shared.IndexOf(data) + 1 : 0);
     }
 }
 
 sealed class UI_AchievementList_Item(Component rootCom) : UIBase(rootCom)
 {
+    const int MostRank = 4;
+
     readonly Component m_buttonItem = rootCom;
     readonly Widget m_addValueTxt = rootCom.Get("add");
     readonly Widget m_iconObj = rootCom.Get("icon");
     readonly Controller m_activedCtrl = rootCom.GetController("actived");
 
-    public void RefreshItem(ChallenageAchieveData data)
+    readonly Image m_rankObj = rootCom.Get<Image>("rank");
+
+    /// <summary>Honours of one kind share a rosette, so each carries its rank in that kind: one star for the first, and so on.</summary>
+    public void RefreshItem(ChallenageAchieveData data, int rank)
     {
+        m_rankObj.Url = rank > 0 ? Package.Url(UIPkgNames.PKG_COMMON, $"ach_rank_{Math.Min(rank, MostRank)}") : null;
+        m_rankObj.Alpha = data.m_Actived ? 1 : 0.5f;
         m_buttonItem.Icon = Package.Url(UIPkgNames.PKG_COMMON, data.m_AchieveInfo.m_icon);
         m_buttonItem.Text = data.m_AchieveInfo.m_name;
         m_buttonItem.Data = data;

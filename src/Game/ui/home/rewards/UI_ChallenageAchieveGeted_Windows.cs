@@ -4,6 +4,8 @@ namespace Ostra.Duderu.UI;
 sealed class UI_ChallenageAchieveGeted_Windows : Window
 {
     const float HoldSeconds = 2.3f;
+    const float BelowTheBar = 270;
+    const float AboveTheLogo = 24;
 
     readonly Queue<AchievementInfo> m_GetQueue = [];
     Button m_GetItem = null!;
@@ -56,6 +58,8 @@ sealed class UI_ChallenageAchieveGeted_Windows : Window
             Hide();
             return;
         }
+        // In a run it sits below the bar of figures; at home, above the name of the game rather than over it.
+        m_GetItem.Y = GamingLogic.IsGaming ? BelowTheBar : AboveTheLogo;
         m_GetItem.Icon = Package.Url(UIPkgNames.PKG_COMMON, m_CurPlayingInfo.m_icon);
         m_GetItem.Text = m_CurPlayingInfo.m_name;
         m_AddVal.Text = GameFunc.ParseNum(m_CurPlayingInfo.m_addValue);

@@ -100,7 +100,7 @@ sealed class UI_Treasure_Window : Window
         m_ItemList.ResizeToFit();
         Content.GetController("fragments").Index = m_tempNextLevelInfo?.m_rolleItemDict is { Count: > 0 } ? 1 : 0;
 
-        m_UpgradeEnableCtrl.Index = CanPay ? 0 : 1;
+        m_UpgradeEnableCtrl.Index = step is null ? 2 : CanPay ? 0 : 1;
         m_TreasureStauCtrl.Index = (int)(Owned switch
         {
             null => CanPay ? Status.Affordable : Status.Wanting,
