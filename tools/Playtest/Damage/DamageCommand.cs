@@ -5,7 +5,7 @@ namespace Ostra.Playtest;
 /// <summary>Damages one save file at a time, starts the game on it and plays a week, and sees that nothing readable was lost.</summary>
 sealed class DamageCommand : ICommand
 {
-    public string Usage => "damage --times N --seed S";
+    public string Usage => "damage --times N --seed S [--keep FOLDER] | damage --from FOLDER --seed S --trial K";
 
     sealed record Summary(int trials, int crashes, int stalls, int losses);
 
@@ -28,12 +28,13 @@ sealed class DamageCommand : ICommand
             Damages.Lines(file).ForEach(line => Console.WriteLine(Damages.TryDecrypt(line) ?? $"?? {line}"));
             return 0;
         }
-        return RunAll(seed, args.Option("--times", 100));
+        return RunAll(seed, args.Option("--times", 100), args.Option("--keep"));
     }
 
-    static int RunAll(int seed, int times)
+    /// <param name="keep">Where to make the snapshots and leave them, so that a trial can be played again; by default they are deleted.</param>
+    static int RunAll(int seed, int times, string? keep)
     {
-        var home = Directory.CreateTempSubdirectory("duderu-snapshots-");
+        var home = keep is null ? Directory.CreateTempSubdirectory("duderu-snapshots-") : Directory.CreateDirectory(keep);
         try
         {
             using (var maker = ChildProcess.Start("damage", "--snapshot", home.FullName, "--seed", $"{seed}"))
@@ -70,7 +71,8 @@ sealed class DamageCommand : ICommand
         }
         finally
         {
-            home.Delete(recursive: true);
+            if (keep is null)
+                home.Delete(recursive: true);
         }
     }
 
