@@ -6,7 +6,7 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     SKSurface? m_Surface;
     SDL_Surface* m_Pixels;
 
-    public void Present()
+    public void Present(bool showLater)
     {
         if (m_Surface is null || m_Pixels->w != Display.PixelWidth || m_Pixels->h != Display.PixelHeight)
         {
@@ -22,6 +22,8 @@ sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         if (target is not null && SDL_BlitSurface(m_Pixels, null, target, null))
             SDL_UpdateWindowSurface(window);
     }
+
+    public void ShowPending() { }
 
     public void Dispose()
     {

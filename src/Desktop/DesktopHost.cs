@@ -45,23 +45,31 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         var watch = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
+        bool behind = false;
         while (!Runtime.HasQuit)
         {
             var now = watch.Elapsed;
-            Frame((float)(now - last).TotalSeconds);
+            Frame((float)(now - last).TotalSeconds, showLater: behind);
             last = now;
 
             due += TimeSpan.FromSeconds(1.0 / (m_Window.IsHidden ? MinimisedFrameRate : Math.Max(Application.TargetFrameRate, 1)));
+            behind = due <= watch.Elapsed;
+            if (behind)
+            {
+                due = watch.Elapsed;
+                continue;
+            }
+            m_Window.ShowPending();
             if (due - watch.Elapsed is { Ticks: > 0 } rest)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
-            else
-                due = watch.Elapsed;
         }
+        m_Window.ShowPending();
         return Application.ExitCode ?? 0;
     }
 
     /// <summary>One frame: input, the step, and a picture if anything has changed.</summary>
-    public void Frame(float seconds)
+    /// <param name="showLater">See <see cref="GameWindow.Update"/>.</param>
+    public void Frame(float seconds, bool showLater = false)
     {
         EventPump.Drain(m_Window);
         if (X11Errors.WindowLost && !Runtime.HasQuit)
@@ -71,7 +79,7 @@ public sealed class DesktopHost : IHost, IDisposable
         if (Application.HasFocus || Application.RunInBackground || Clock.FrameCount == 0)
             Runtime.Step(seconds);
         if (!Runtime.HasQuit)
-            m_Window.Update();
+            m_Window.Update(showLater);
     }
 
     public Task<WebResponse> Fetch(string url, TimeSpan timeout) => WebRequest.FetchOverNetwork(url, timeout);

@@ -56,7 +56,9 @@ sealed unsafe class GameWindow : IDisposable
         Display.Resize(width, height);
     }
 
-    public void Update()
+    /// <param name="showLater">The picture may be shown at the next update or at <see cref="ShowPending"/>: for a frame that is
+    /// late already, whose next step can then run while software GL is still putting it into pixels.</param>
+    public void Update(bool showLater = false)
     {
         NativeHeap.Trim();
         bool awake = Application.SleepTimeout == Application.NeverSleep && Application.HasFocus;
@@ -64,8 +66,12 @@ sealed unsafe class GameWindow : IDisposable
             _ = (m_KeptAwake = awake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
         if (Display.IsInvalid && !IsHidden)
-            m_Presenter.Present();
+            m_Presenter.Present(showLater);
+        else
+            m_Presenter.ShowPending();
     }
+
+    public void ShowPending() => m_Presenter.ShowPending();
 
     public void Dispose()
     {

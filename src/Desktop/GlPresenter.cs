@@ -1,6 +1,6 @@
 namespace Ostra.Desktop;
 
-sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : IPresenter
+sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context, delegate* unmanaged<void> glFlush) : IPresenter
 {
     const int StencilBits = 8;
     const uint GlRgba8 = 0x8058;
@@ -8,6 +8,7 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
 
     GRBackendRenderTarget? m_Target;
     SKSurface? m_Surface;
+    bool m_Pending;
 
     /// <summary>To be called before the window is made.</summary>
     public static void RequestAttributes()
@@ -36,21 +37,40 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
 
         context.SetResourceCacheLimit(CacheBytes);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
-        return new GlPresenter(window, gl, context);
+        return new GlPresenter(window, gl, context, (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"));
     }
 
-    public void Present()
+    public void Present(bool showLater)
     {
         if (m_Surface is null || m_Target!.Width != Display.PixelWidth || m_Target.Height != Display.PixelHeight)
         {
+            ShowPending();
             DropSurface();
             m_Target = new GRBackendRenderTarget(Display.PixelWidth, Display.PixelHeight, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             m_Surface = SKSurface.Create(context, m_Target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
+        // Skia only records the picture until it is flushed, so the last one may still be going into pixels meanwhile.
         Runtime.Draw(m_Surface.Canvas);
+        ShowPending();
         context.Flush();
-        SDL_GL_SwapWindow(window);
+        // Software GL only starts on the pixels when it is told to, or at the swap, which waits for them.
+        if (showLater && glFlush is not null)
+        {
+            glFlush();
+            m_Pending = true;
+        }
+        else
+            SDL_GL_SwapWindow(window);
+    }
+
+    public void ShowPending()
+    {
+        if (m_Pending)
+        {
+            m_Pending = false;
+            SDL_GL_SwapWindow(window);
+        }
     }
 
     public void Dispose()

@@ -10,6 +10,9 @@ public abstract class Renderer : SceneComponent
     static readonly List<Renderer> s_Embedded = [];
     static long s_NextSequence;
 
+    /// <summary>Some listed renderer has stopped being live since the list was last weeded.</summary>
+    static bool s_AnyGone;
+
     long m_Sequence;
     float m_Depth;
     bool m_Listed;
@@ -27,7 +30,8 @@ public abstract class Renderer : SceneComponent
     /// <summary>Draws what a camera sees. <paramref name="view"/> takes world units to device pixels.</summary>
     internal static void DrawScene(SKCanvas canvas, in Matrix3x2 view, int layerMask)
     {
-        s_Live.RemoveAll(static renderer => !(renderer.m_Listed = renderer.IsLive));
+        if (s_AnyGone)
+            Weed();
         Sort(s_Live);
         SceneBatch.Begin(canvas);
         foreach (var renderer in s_Live)
@@ -75,15 +79,18 @@ public abstract class Renderer : SceneComponent
     {
         Owner.Redraw();
         if (!IsLive)
+        {
+            s_AnyGone |= m_Listed;
             return;
+        }
 
         m_Sequence = s_NextSequence++;
         if (m_Listed)
             return;
 
         // Without a camera nothing else would ever weed the list.
-        if (s_Live.Count == s_Live.Capacity)
-            s_Live.RemoveAll(static renderer => !(renderer.m_Listed = renderer.IsLive));
+        if (s_Live.Count == s_Live.Capacity && s_AnyGone)
+            Weed();
         s_Live.Add(this);
         m_Listed = true;
     }
@@ -96,6 +103,12 @@ public abstract class Renderer : SceneComponent
         slot = value;
         if (IsLive)
             Owner.Redraw();
+    }
+
+    static void Weed()
+    {
+        s_Live.RemoveAll(static renderer => !(renderer.m_Listed = renderer.IsLive));
+        s_AnyGone = false;
     }
 
     static void Collect(SceneObject node)

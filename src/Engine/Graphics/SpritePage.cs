@@ -31,7 +31,19 @@ sealed class SpritePage : IDisposable
 
     public SKShader Shader => m_Shader ??= (m_Snapshot = m_Surface.Snapshot()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Texture.Smooth);
 
-    public bool TryFind(Texture texture, int level, out Slot slot) => m_Slots.TryGetValue((texture, level), out slot);
+    public bool TryFind(Texture texture, int level, out Slot slot)
+    {
+        // A sprite is nearly always drawn at one size, so its last slot saves looking it up.
+        if (texture.LastSlot.Page == this && texture.LastSlot.Level == level)
+        {
+            slot = texture.LastSlot.Slot;
+            return true;
+        }
+        if (!m_Slots.TryGetValue((texture, level), out slot))
+            return false;
+        texture.LastSlot = (this, level, slot);
+        return true;
+    }
 
     /// <summary>False when there is no room left.</summary>
     public bool TryAdd(Texture texture, int level, out Slot slot)

@@ -36,6 +36,9 @@ public sealed class Texture : Asset
     /// <summary>The decoded sizes and looks of this picture that <see cref="TextureCache"/> holds at present.</summary>
     internal List<Rendition> Renditions { get; } = [];
 
+    /// <summary>Where the sprite was last found on a <see cref="SpritePage"/>, and at which level.</summary>
+    internal (SpritePage? Page, int Level, SpritePage.Slot Slot) LastSlot { get; set; }
+
     public static Texture FromPack(PackFile pack, PackEntry entry)
     {
         float[] meta = Array.ConvertAll(entry.Meta.Split(' ', StringSplitOptions.RemoveEmptyEntries), float.Parse);

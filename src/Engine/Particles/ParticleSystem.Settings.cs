@@ -79,6 +79,12 @@ public sealed partial class ParticleSystem
     /// <summary>A factor of the size over a life from 0 to 1.</summary>
     public Curve? Grow { get; set; }
 
+    /// <summary>
+    /// At most this many pictures a second are drawn for its sake; none is a picture in every frame. Something else that
+    /// changes still has its frame drawn, with the particles where they are.
+    /// </summary>
+    public float Redraws { get; set; }
+
     public float SizeMultiplier { get; set; } = 1;
 
     public float SpeedMultiplier { get; set; } = 1;

@@ -13,6 +13,10 @@ public sealed partial class ParticleSystem : Renderer
     float m_Time, m_Owed;
     bool m_BurstDue;
 
+    /// <summary>Seconds since a picture last showed the particles, which was picture number <see cref="m_Shown"/>.</summary>
+    float m_Unshown;
+    int m_Shown = -1;
+
     public bool IsEmitting { get; private set; }
 
     public int Count { get; private set; }
@@ -53,7 +57,13 @@ public sealed partial class ParticleSystem : Renderer
 
         int before = Count;
         Simulate(Clock.DeltaTime);
-        if (before + Count > 0)
+        if (before + Count == 0)
+            return;
+
+        if (m_Shown != Display.PictureCount)
+            (m_Shown, m_Unshown) = (Display.PictureCount, 0);
+        m_Unshown += Clock.DeltaTime;
+        if (Redraws <= 0 || m_Unshown >= 1 / Redraws - Clock.DeltaTime / 2)
             Owner.Redraw();
     }
 

@@ -102,7 +102,7 @@ public sealed partial class SceneObject
         m_Stale = true;
         if (HasCollider)
             Physics.MarkMoved();
-        foreach (var child in ChildList)
+        foreach (var child in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ChildList))
             child.Moved();
     }
 

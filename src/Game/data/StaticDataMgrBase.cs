@@ -46,6 +46,8 @@ abstract class StaticDataMgrBase(string extension)
         {
             if (fs.Open(bytes))
                 Load(fs);
+            if (fs.IsOverrun)
+                throw new InvalidDataException("it ends before its last row");
         }
         catch (Exception damage) when (damage is InvalidDataException or ArgumentException)
         {

@@ -6,14 +6,21 @@ public class DamagedContentTests
 {
     [Theory]
     [InlineData("Res/StaticData/item.bytes")]
+    [InlineData("Res/StaticData/item.bytes", true)]
     [InlineData("Res_Android/UIs/package_home.ui")]
     [InlineData("Res_Android/UIs/package_common.ui")]
-    public void ADamagedContentFileStopsTheStartAndIsNamed(string file)
+    public void ADamagedContentFileStopsTheStartAndIsNamed(string file, bool cut = false)
     {
         using var data = new TempFolder();
         Mirror(Folders.FindData(), data.Path, file);
         string damaged = Path.Combine(data.Path, file);
-        if (file.EndsWith(".bytes", StringComparison.Ordinal))
+        if (cut)
+        {
+            // Cut short, as by a copy that was broken off: the rows it still promises read as zeros.
+            var bytes = File.ReadAllBytes(damaged);
+            File.WriteAllBytes(damaged, bytes[..(bytes.Length * 2 / 3)]);
+        }
+        else if (file.EndsWith(".bytes", StringComparison.Ordinal))
         {
             // The first section claims more rows than the file has bytes.
             var bytes = File.ReadAllBytes(damaged);
@@ -55,6 +62,8 @@ public class DamagedContentTests
         { "layout", Layout(depth: 1000), typeof(InvalidDataException) },
         { "scene", Scene(depth: 1000), typeof(InvalidDataException) },
         { "pack", Pack([10, 25, -15], ["a", "b", "c"], new byte[20]), typeof(IOException) },
+        { "table", [.. BitConverter.GetBytes(-1), .. new byte[20]], typeof(InvalidDataException) },
+        { "table", [.. BitConverter.GetBytes(21), .. new byte[20]], typeof(InvalidDataException) },
     };
 
     [Theory]
@@ -66,6 +75,12 @@ public class DamagedContentTests
         {
             "layout" => () => LayoutNode.Read(new BinaryReader(new MemoryStream(bytes))),
             "scene" => () => DataNode.FromBytes(bytes),
+            "table" => () =>
+            {
+                var table = new FileStreamEx();
+                table.Open(bytes);
+                table.ReadRows<FoodInfo>();
+            },
             _ => () =>
             {
                 File.WriteAllBytes(folder.File("damaged.pack"), bytes);

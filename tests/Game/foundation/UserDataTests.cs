@@ -73,18 +73,25 @@ public class UserDataTests
         game.ExpectNoErrors();
     });
 
-    [Fact]
-    public void AProfileThatCannotBeReadIsToldOfAndWrittenOnceItReads() => Fresh.Run(() =>
+    /// <summary>Locked through the start, and read again at the first save or only at a later one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AProfileThatCannotBeReadIsToldOfAndWrittenOnceItReads(bool readsAtTheFirstSave) => Fresh.Run(() =>
     {
         using var game = new GameSession();
         game.SkipFirstStart();
         string profile = GameFunc.GetWritableDir() + AssetBundleDir.USER_DATA_FILENAME;
-        File.AppendAllLines(profile, [CryptConvert.Encrypt("probe=precious")]);
+        File.AppendAllLines(profile, [CryptConvert.Encrypt("probe=precious"), CryptConvert.Encrypt("freeTalentNum=500")]);
 
-        using (File.Open(profile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (var locked = File.Open(profile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             game.Boot();
             game.WaitUntilLoaded();
+            if (readsAtTheFirstSave)
+                locked.Dispose();
+
+            // Either way the session has begun from nothing, which the player must know.
             PlayerLogic.SetPlayerData("played", "since");
             Assert.Contains("not being kept", game.TextOf("commonOkWindows.tipsTxt"));
             game.Tap("commonOkWindows.okBtn");
@@ -93,8 +100,13 @@ public class UserDataTests
         }
 
         game.Wait(11);
+
+        // The session began with none of the file's points; what it makes of them must not replace them.
+        PlayerLogic.AddTalentNum(1);
+        game.Wait(11);
         var kept = new UserDataIni(AssetBundleDir.USER_DATA_FILENAME);
-        Assert.Equal(("precious", "more", "1;2;"), (kept.GetVal("probe", ""), kept.GetVal("played", ""), kept.GetVal("FinishedGuides", "")));
+        Assert.Equal(("precious", "more", "1;2;", "500"),
+            (kept.GetVal("probe", ""), kept.GetVal("played", ""), kept.GetVal("FinishedGuides", ""), kept.GetVal("freeTalentNum", "")));
     });
 
     [Fact]

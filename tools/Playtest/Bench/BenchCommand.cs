@@ -66,7 +66,8 @@ sealed class BenchCommand : ICommand
         game.Step();
         // The game skips a picture that has not changed, which would flatter a still scene.
         Display.Invalidate();
-        window.Update();
+        // Without a frame limit every frame is late, as in the game when it falls behind.
+        window.Update(showLater: true);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -9,10 +9,14 @@ sealed class FileStreamEx
     readonly byte[] m_Scratch = new byte[8];
     MemoryStream? m_Stream;
 
+    /// <summary>A read has asked for more bytes than were left: the file was cut short, or a length in it is wrong.</summary>
+    public bool IsOverrun { get; private set; }
+
     public bool Open(byte[]? bytes)
     {
         if (bytes is { Length: > 0 })
             m_Stream = new MemoryStream(bytes, writable: false);
+        IsOverrun = false;
         return m_Stream != null;
     }
 
@@ -39,12 +43,12 @@ sealed class FileStreamEx
     public ulong ReadUInt64() => BinaryPrimitives.ReadUInt64LittleEndian(Take(8));
     public float ReadFloat() => BinaryPrimitives.ReadSingleLittleEndian(Take(4));
 
-    /// <summary>The count of a list or map, whose entries take a byte at least. Zero or less means none.</summary>
-    /// <exception cref="InvalidDataException">The bytes left cannot hold so many entries.</exception>
+    /// <summary>The count of a list or map, whose entries take a byte at least.</summary>
+    /// <exception cref="InvalidDataException">The count is negative, or the bytes left cannot hold so many entries.</exception>
     public int ReadCount()
     {
         int count = ReadInt();
-        if (count > BytesLeft)
+        if (count < 0 || count > BytesLeft)
             throw new InvalidDataException($"a count of {count} at byte {m_Stream!.Position - 4}, with {BytesLeft} bytes left");
         return count;
     }
@@ -56,7 +60,10 @@ sealed class FileStreamEx
         if (m_Stream == null || length < 0)
             return null;
         var bytes = new byte[length];
-        return m_Stream.Read(bytes) == length ? bytes : null;
+        if (m_Stream.Read(bytes) == length)
+            return bytes;
+        IsOverrun = true;
+        return null;
     }
 
     /// <summary>A 16-bit length, then UTF-8. Null when the length is negative or more than is left.</summary>
@@ -83,7 +90,10 @@ sealed class FileStreamEx
     {
         var bytes = m_Scratch.AsSpan(0, count);
         if (m_Stream?.Read(bytes) != count)
+        {
+            IsOverrun = true;
             bytes.Clear();
+        }
         return bytes;
     }
 

@@ -16,8 +16,14 @@ sealed class UserDataIni
     /// <summary>The file holds something that is neither in memory nor in a copy, so a save would destroy it.</summary>
     bool m_IsUnread;
 
-    /// <summary>The player has been told that the file cannot be read.</summary>
+    /// <summary>The player has been told that the file could not be read at the start.</summary>
     bool m_IsUnreadTold;
+
+    /// <summary>
+    /// The keys of a file that could be read only after this session had begun from nothing. The session's own values for
+    /// them grew from nothing too, so until the next start they never replace what the file holds.
+    /// </summary>
+    HashSet<string>? m_ReadLate;
 
     public UserDataIni(string fileName, Dictionary<string, string>? oriData = null)
     {
@@ -35,7 +41,7 @@ sealed class UserDataIni
 
     public void SetVal(string key, string val, bool saveImmediately = false)
     {
-        if (m_DataDict.TryGetValue(key, out var held) && held == val)
+        if ((m_DataDict.TryGetValue(key, out var held) && held == val) || m_ReadLate?.Contains(key) == true)
             return;
         m_DataDict[key] = val;
         m_HasChange = true;
@@ -43,7 +49,7 @@ sealed class UserDataIni
             SaveData();
     }
 
-    public void DeletVal(string key) => m_HasChange |= m_DataDict.Remove(key);
+    public void DeletVal(string key) => m_HasChange |= m_ReadLate?.Contains(key) != true && m_DataDict.Remove(key);
 
     public void OnUpdate()
     {
@@ -61,17 +67,23 @@ sealed class UserDataIni
     {
         if (HoldSaves)
             return;
-        if (m_IsUnread && !ReadAgain())
+        if (m_IsUnread)
         {
-            // The changes stay in memory and marked, so that a later save writes them once the file reads.
-            m_HasChange = true;
+            // Even when it reads now, the session has begun from nothing, and what it holds of the file is not kept.
+            bool read = ReadAgain();
             if (!m_IsUnreadTold)
             {
                 m_IsUnreadTold = true;
-                Log.Error("UserDataIni SaveData, the file could not be read and is left as it is: " + m_FilePath);
+                Log.Error("UserDataIni SaveData, the file could not be read at the start: " + m_FilePath);
                 UIWindows.ShowNotice(Tips.Get("UserData_NotKept", m_FilePath));
             }
-            return;
+
+            // The changes stay in memory and marked, so that a later save writes them once the file reads.
+            if (!read)
+            {
+                m_HasChange = true;
+                return;
+            }
         }
         m_HasChange = !Write(m_FilePath, m_DataDict.Where(pair => pair.Key.Length > 0 && !string.IsNullOrEmpty(pair.Value)));
     }
@@ -98,19 +110,19 @@ sealed class UserDataIni
 
     /// <summary>
     /// Reads the file that could not be read before, and adds what was set meanwhile. Where both hold a key the file's value
-    /// stays, since what was set meanwhile grew from nothing. False when the file still cannot be read.
+    /// stays, now and for the rest of the session, since what the session sets grew from nothing. False when the file still
+    /// cannot be read.
     /// </summary>
     bool ReadAgain()
     {
         var meanwhile = m_DataDict.ToList();
         m_DataDict.Clear();
         LoadFile();
+        if (!m_IsUnread)
+            m_ReadLate = [.. m_DataDict.Keys];
         foreach (var (key, value) in meanwhile)
             m_DataDict.TryAdd(key, value);
-        if (m_IsUnread)
-            return false;
-        m_IsUnreadTold = false;
-        return true;
+        return !m_IsUnread;
     }
 
     /// <summary>Empty lines are passed over. False when the file holds more than could be read.</summary>
