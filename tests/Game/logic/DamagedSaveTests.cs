@@ -41,12 +41,91 @@ public class DamagedSaveTests
         }
     }
 
-    static void SaveARun(string home) => Fresh.Run(() =>
+    /// <summary>A profile that has lost its lessons must not bring the first lesson over the window of a saved or an ended run.</summary>
+    [Theory]
+    [InlineData("saved")]
+    [InlineData("ended")]
+    public void ARunIsStillOfferedWhenTheProfileCannotBeRead(string run)
+    {
+        using var folder = new TempFolder();
+        SaveARun(folder.Path, ended: run == "ended");
+        File.WriteAllLines(folder.File("UserData.ini"), ["not a line of this game"]);
+
+        Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(folder.Path, online: true);
+            if (run == "saved")
+            {
+                game.Tap("continue");
+                game.WaitFor("Component_ditu");
+                Assert.True(GamingLogic.IsGaming);
+                return;
+            }
+            game.Tap("ResultWindow.GetBtn");
+            game.Tap("getBtn");
+            game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
+        });
+    }
+
+    /// <summary>A record that another program holds through the start cannot be offered, but the next run must not write over it.</summary>
+    [Fact]
+    public void ARecordThatCouldNotBeReadIsNotWrittenOver()
+    {
+        using var folder = new TempFolder();
+        SaveARun(folder.Path);
+        byte[] saved = File.ReadAllBytes(folder.File("cacha.byte"));
+
+        Fresh.Run(() =>
+        {
+            GameSession game;
+            using (new FileStream(folder.File("cacha.byte"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+                game = GameSession.Start(folder.Path, online: true);
+            using (game)
+            {
+                game.StartRun();
+                game.EndWeek();
+            }
+        });
+
+        Assert.Contains(Directory.GetFiles(folder.Path, "cacha.byte*"), copy => File.ReadAllBytes(copy).AsSpan().SequenceEqual(saved));
+    }
+
+    /// <summary>A profile that lost a lesson but holds a daily parcel: the box that tells of it must wait until the lesson is over.</summary>
+    [Theory]
+    [InlineData("FinishedGuides=", "guide_1_0_10")]
+    [InlineData("FinishedGuides=1;", null)]
+    public void ALessonIsNotCoveredByTheDailyParcel(string lessons, string? until)
+    {
+        using var folder = new TempFolder();
+        string[] profile = [lessons, "totalTalentNum=7640", "freeTalentNum=7640", "dailyTaskTime=640344456000000000", "dailyTaskStatue=3",
+            "dailyTaskIsFinish=False", "dailyTaskDifficultId=10", "dailyTaskType=4", "dailyTaskParam=1680500", "DailyTaskReward=1,8;"];
+        File.WriteAllLines(folder.File("UserData.ini"), profile.Select(line => CryptConvert.Encrypt(line)));
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(folder.Path);
+            game.Host.IsNetworkReachable = true;
+            Preferences.Set("IsAgree", "1");
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.FollowGuide(until: until);
+            if (until is not null)
+                return;
+            game.Tap("TalentWindow.closeBtn");
+            Assert.Contains("daily task", game.WaitFor("commonOkWindows.tipsTxt").Text);
+        });
+    }
+
+    static void SaveARun(string home, bool ended = false) => Fresh.Run(() =>
     {
         using var game = GameSession.Start(home, online: true);
         foreach (char key in "abc")
             PlayerLogic.SetPlayerData($"{key}", "kept");
         game.StartRun();
+        if (!ended)
+            return;
+        GamingLogic.Lose(false, "NullPoint");
+        game.WaitFor("FailWindows");
     });
 
     static (bool HasRun, int Kept) Restart(string home) => Fresh.Run(() =>

@@ -27,12 +27,15 @@ sealed partial class GameSession
     /// Answers every window in the plainest way, declining events, fighting blood moons and taking the first partner on
     /// offer, until the player can tap <paramref name="until"/>: by default, until the next week is theirs.
     /// </summary>
-    public void PlayOn(string until = "nextbtn")
+    public void PlayOn(string until = "nextbtn") => PlayOn([until]);
+
+    /// <summary>Plays on until the player can tap any of these.</summary>
+    public void PlayOn(string[] untils)
     {
-        for (int answers = 0; !TryWait(() => CanTap(until), 0.4f); answers++)
+        for (int answers = 0; !TryWait(() => untils.Any(CanTap), 0.4f); answers++)
         {
             if (answers == 80 || Has("FailWindows"))
-                throw Failure($"the week does not get to {until}");
+                throw Failure($"the week does not get to {string.Join(" or ", untils)}");
             Answer();
         }
     }

@@ -33,9 +33,10 @@ static class GuideLogic
         }
     }
 
+    /// <summary>Starts the first lesson for a new player. A saved or ended run shows that this is none, even if the profile lost its lessons.</summary>
     public static bool CheckFirstStartGuide(Callback? rigistCb)
     {
-        if (IsFinished(OnceGuideType.Guide))
+        if (IsFinished(OnceGuideType.Guide) || HomeLogic.UnFinishGamingData != null || HomeLogic.s_EndedRun != null)
             return false;
         StartGuide(new GuideStep(null, GuideType.Once, (byte)OnceGuideType.Guide), rigistCb);
         return true;

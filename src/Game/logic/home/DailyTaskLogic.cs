@@ -101,10 +101,13 @@ static class DailyTaskLogic
         return s_CurRewardDic;
     }
 
-    /// <summary>Tells of a reward that was granted at start-up.</summary>
+    /// <summary>
+    /// Tells of a reward that was granted at start-up. During a lesson, or while one loads, the box would cover what the lesson
+    /// points at, so it waits for the next home view.
+    /// </summary>
     public static void ShowAutoReward()
     {
-        if (string.IsNullOrEmpty(s_strAutoRewardList))
+        if (string.IsNullOrEmpty(s_strAutoRewardList) || GuideLogic.IsGuiding || GuideLogic.CurGuide is not null)
             return;
         string text = SystemTipContents.GetTipsContent("DailyTask_Auto_Reward") + s_strAutoRewardList;
         s_strAutoRewardList = null;

@@ -14,6 +14,9 @@ static partial class HomeLogic
 
     static string RecordPath => AssetBundleDir.GAMING_DATA_CACHA;
 
+    /// <summary>The record could not be read at start-up, for another program held it or the disk failed: it is not damaged, and must not be lost.</summary>
+    static bool s_IsRecordUnread;
+
     /// <summary>Writes the last snapshot, not the live run: a continued run resumes at the start of its week.</summary>
     public static void SaveGamingRecord()
     {
@@ -46,6 +49,8 @@ static partial class HomeLogic
 
     static bool TryWrite(CacheRecordData record)
     {
+        if (!KeepUnreadRecord())
+            return false;
         try
         {
             SafeFile.WriteAllText(RecordPath, CryptConvert.Encrypt(record.GetStrData()));
@@ -72,7 +77,10 @@ static partial class HomeLogic
 
         var record = ReadRecord();
         if (record is null)
-            SetRecordAside();
+        {
+            if (!s_IsRecordUnread)
+                SetRecordAside();
+        }
         else if (record.Ending == RunEnding.Playing)
             s_UnFinishGamingData = record;
         else
@@ -85,6 +93,12 @@ static partial class HomeLogic
         {
             var record = new CacheRecordData(CryptConvert.Decrypt(File.ReadAllText(RecordPath)).Trim(), out var whole);
             return whole ? record : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            s_IsRecordUnread = true;
+            Log.Error(error.Message);
+            return null;
         }
         catch (Exception error)
         {
@@ -172,5 +186,28 @@ static partial class HomeLogic
         s_UnFinishGamingData = s_EndedRun = null;
     }
 
-    public static void DelectContinueFile() => FileHelper.DeleteFile(RecordPath);
+    public static void DelectContinueFile()
+    {
+        if (KeepUnreadRecord())
+            FileHelper.DeleteFile(RecordPath);
+    }
+
+    /// <summary>Before a record that could not be read is written over or deleted, it is copied aside. False while even that fails.</summary>
+    static bool KeepUnreadRecord()
+    {
+        if (!s_IsRecordUnread)
+            return true;
+        try
+        {
+            if (File.Exists(RecordPath))
+                Log.Error("HomeLogic, the saved run that could not be read is kept as " + SafeFile.KeepDamagedCopy(RecordPath));
+            s_IsRecordUnread = false;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(error.Message);
+            return false;
+        }
+    }
 }

@@ -1,0 +1,251 @@
+using System.Text.Json;
+
+namespace Ostra.Playtest;
+
+/// <summary>The outcome of one trial: "ok", "crash", "stall" or "loss", and what happened.</summary>
+sealed record TrialReport(int trial, string moment, string file, string kind, string damage, string verdict, string detail, string noticed = "");
+
+/// <summary>What an undamaged start of a snapshot changes by itself: keys whose value it changes, and keys a week of play drops.</summary>
+sealed record Control(string[] changed_at_start, string[] dropped_after_week);
+
+/// <summary>
+/// One damaged start. Before the damage, every pair of the two stores is known. What the damaged file still holds intact, and all
+/// of the other files, must be found again: with its value after the start, and still there after a week and the save at the quit.
+/// A saved run must be offered again, or be set aside as a damaged copy if it was the damaged file; so must any other damaged file
+/// of which a line could not be read.
+/// </summary>
+sealed class DamageTrial(string snapshots, int seed, int trial)
+{
+    readonly Random m_Dice = new(Mix(seed, trial));
+    readonly List<string> m_Losses = [];
+
+    static readonly (string Store, string[] Keys)[] s_Kin = [(Damages.Profile, ["dailyTask"]), (Damages.City, ["OffLineTime", "CurProperty"])];
+
+    /// <summary>Near seeds give near first numbers, so each trial's seed is scrambled from the two.</summary>
+    static int Mix(int seed, int trial)
+    {
+        ulong mixed = ((ulong)(uint)seed << 32 | (uint)trial) * 0x9E3779B97F4A7C15;
+        mixed = (mixed ^ (mixed >> 29)) * 0xBF58476D1CE4E5B9;
+        return (int)((mixed ^ (mixed >> 32)) & int.MaxValue);
+    }
+
+    public static string ControlFile(string moment) => Path.Combine(moment, "control.json");
+
+    /// <summary>Runs the trial; with no damage, it measures the snapshot's control instead.</summary>
+    public TrialReport Run(string? momentForControl = null)
+    {
+        string moment = momentForControl ?? Snapshots.Moments[m_Dice.Next(Snapshots.Moments.Length)];
+        string from = Path.Combine(snapshots, moment);
+        using var folder = new TrialFolder(from);
+        var files = Damages.Files.Where(name => File.Exists(Path.Combine(from, name))).ToArray();
+        string file = files[m_Dice.Next(files.Length)];
+        string path = Path.Combine(folder.Path, file);
+        string kind = "none", damage = "";
+        if (momentForControl is null)
+        {
+            while (damage == "")
+            {
+                kind = Damages.Kinds[m_Dice.Next(Damages.Kinds.Length)];
+                damage = Damages.Apply(path, kind, m_Dice) ?? "";
+            }
+        }
+        var control = momentForControl is null ? JsonSerializer.Deserialize<Control>(File.ReadAllText(ControlFile(from)))! : new Control([], []);
+        var report = new TrialReport(trial, moment, file, kind, damage, "ok", "");
+
+        // What must be found again: the other files whole, and of the damaged one its pairs that are still intact.
+        var expected = new Dictionary<string, Dictionary<string, string>>();
+        foreach (var store in (string[])[Damages.Profile, Damages.City])
+        {
+            var before = Damages.Pairs(Path.Combine(from, store));
+            expected[store] = store != file || kind is Damages.Locked or Damages.DiskFull ? before
+                : kind == Damages.Folder ? []
+                : Damages.Pairs(path).Where(pair => before.GetValueOrDefault(pair.Key) == pair.Value).ToDictionary();
+        }
+        // Some keys hold one thing between them, and a damaged one changes the others: the daily task's rolls a new task, and
+        // the idle city's time away pays for the absence, which is capped.
+        foreach (var kin in s_Kin.Where(kin => kin.Store == file))
+        {
+            bool isHarmed(string key) => kin.Keys.Any(key.StartsWith);
+            if (Damages.Pairs(Path.Combine(from, file)).Keys.Any(key => isHarmed(key) && !expected[file].ContainsKey(key)))
+                expected[file] = expected[file].Where(pair => !isHarmed(pair.Key)).ToDictionary();
+        }
+        byte[]? damagedBytes = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        bool hadRecord = File.Exists(Path.Combine(from, Damages.Record));
+        bool recordDamaged = file == Damages.Record && kind is not (Damages.Locked or Damages.DiskFull);
+
+        GameSession? game = null;
+        try
+        {
+            var lockedFile = kind == Damages.Locked ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
+            game = new GameSession(folder.Path, seed) { FrameTime = 1 / 30f };
+            game.Host.IsNetworkReachable = true;
+            game.Boot();
+            game.WaitUntilLoaded();
+            if (CrashOrErrorScreen(game) is { } crash)
+                return report with { verdict = "crash", detail = $"at the start: {crash}" };
+
+            // The start: every pair still with its value, once the stores have saved.
+            bool offered = game.Has("ContinueWindows") || HomeLogic.UnFinishGamingData is not null;
+            Save(game);
+            lockedFile?.Dispose();
+            var found = Found(folder.Path);
+            string[] changed = Changed(expected, found);
+            foreach (var (store, pairs) in expected.Where(_ => momentForControl is null))
+            {
+                foreach (var (key, value) in pairs.Where(pair => !control.changed_at_start.Contains($"{store} {pair.Key}")))
+                {
+                    if (found[store].GetValueOrDefault(key) != value)
+                        m_Losses.Add($"after the start, {store} {key} is \"{Shorten(found[store].GetValueOrDefault(key))}\", was \"{Shorten(value)}\"");
+                }
+            }
+            if (file != Damages.Record && damagedBytes is not null && kind != Damages.DiskFull && HasUnreadableLine(path, damagedBytes) && !KeptAside(folder.Path, file, damagedBytes))
+                m_Losses.Add($"no copy of the damaged {file} is kept");
+
+            PlayOnAWeek(game);
+            if (CrashOrErrorScreen(game) is { } late)
+                return report with { verdict = "crash", detail = $"in the week: {late}" };
+            var noticedLines = game.TakeErrors().Select(line => line.Message.Length > 100 ? line.Message[..100] : line.Message).ToList();
+            if (kind == Damages.DiskFull)
+                File.Delete(path + ".tmp");
+            var host = game.Host;
+            game.Dispose();
+            game = null;
+            if (host.Logged.FirstOrDefault(line => line.Type == LogType.Exception) is { Message: { } quitting })
+                return report with { verdict = "crash", detail = $"at the quit: {quitting}" };
+
+            found = Found(folder.Path);
+
+            // The save at the quit writes what the game holds, so that nothing played since the start is lost either.
+            foreach (string key in expected[Damages.Profile].Keys.Union(found[Damages.Profile].Keys))
+            {
+                if (PlayerLogic.GetPlayerData(key, "") is { Length: > 0 } held && found[Damages.Profile].GetValueOrDefault(key) != held)
+                    m_Losses.Add($"after the next save, {Damages.Profile} {key} is \"{Shorten(found[Damages.Profile].GetValueOrDefault(key))}\" on disk, \"{Shorten(held)}\" in the game");
+            }
+
+            // A run that was not offered must still lie somewhere, as it was: unread, or set aside.
+            byte[]? record = recordDamaged ? damagedBytes : hadRecord ? File.ReadAllBytes(Path.Combine(from, Damages.Record)) : null;
+            if (!offered && record is not null && !KeptAside(folder.Path, Damages.Record, record, orAsItIs: true))
+                m_Losses.Add(recordDamaged ? "the damaged run is neither offered nor kept aside" : "the saved run is neither offered nor kept");
+            if (momentForControl is not null)
+            {
+                string[] dropped = [.. expected.SelectMany(store => store.Value.Keys.Where(key => !found[store.Key].ContainsKey(key)).Select(key => $"{store.Key} {key}"))];
+                return report with { detail = JsonSerializer.Serialize(new Control(changed, dropped)), verdict = m_Losses.Count == 0 ? "ok" : "loss" };
+            }
+            foreach (var (store, pairs) in expected)
+            {
+                foreach (string key in pairs.Keys.Where(key => !found[store].ContainsKey(key) && !control.dropped_after_week.Contains($"{store} {key}")))
+                    m_Losses.Add($"after the next save, {store} {key} is gone");
+            }
+            report = report with { noticed = string.Join(" | ", noticedLines.Distinct().Take(3)) };
+            return m_Losses.Count == 0 ? report : report with { verdict = "loss", detail = string.Join("; ", m_Losses.Take(4)) };
+        }
+        catch (PlaytestException stall)
+        {
+            return report with { verdict = "stall", detail = stall.Message.Split('\n')[0] + " | " + string.Join(", ", Screen.Layers()) };
+        }
+        catch (Exception failure)
+        {
+            return report with { verdict = "crash", detail = $"{failure.GetType().Name}: {failure.Message} {failure.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}" };
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+    }
+
+    static readonly string[] Stores = [Damages.Profile, Damages.City];
+
+    static Dictionary<string, Dictionary<string, string>> Found(string folder) =>
+        Stores.ToDictionary(store => store, store => File.Exists(Path.Combine(folder, store)) ? Damages.Pairs(Path.Combine(folder, store)) : []);
+
+    static string[] Changed(Dictionary<string, Dictionary<string, string>> before, Dictionary<string, Dictionary<string, string>> after) =>
+        [.. before.SelectMany(store => store.Value.Where(pair => after[store.Key].GetValueOrDefault(pair.Key) != pair.Value).Select(pair => $"{store.Key} {pair.Key}"))];
+
+    static string? Shorten(string? text) => text is { Length: > 40 } ? text[..40] + "..." : text;
+
+    /// <summary>Losing the focus saves every store.</summary>
+    static void Save(GameSession game)
+    {
+        game.Host.SetFocus(false);
+        game.Step();
+        game.Host.SetFocus(true);
+        game.Wait(0.5f);
+    }
+
+    static string? CrashOrErrorScreen(GameSession game)
+    {
+        if (GameMain.HasFailed)
+            return "the start-up failure screen";
+        return game.Host.Logged.FirstOrDefault(line => line.Type == LogType.Exception) is { Message: { } message } line
+            ? $"{message} {line.Stack.Split('\n').FirstOrDefault(frame => frame.TrimStart().StartsWith("at ", StringComparison.Ordinal))?.Trim()}"
+            : null;
+    }
+
+    /// <summary>Continues the saved run if one is offered, or starts one, and plays to the next week or to a result.</summary>
+    static void PlayOnAWeek(GameSession game)
+    {
+        AnswerBoxes(game);
+        if (GuideLogic.IsGuiding)
+        {
+            // A profile that lost its lessons takes them again; the talent lesson ends in the talent window.
+            game.FollowGuide();
+            game.TryTap("TalentWindow.closeBtn");
+        }
+        AnswerBoxes(game);
+        if (game.TryTap("continue"))
+            game.WaitFor("Component_ditu");
+        if (!GamingLogic.IsGaming)
+            game.StartRun();
+        if (game.CanTap("GetBtn"))
+            return;
+        game.ReadOn();
+        GamingLogic.CurFood = Math.Max(GamingLogic.CurFood, 5000);
+        game.Tap("nextbtn");
+        try
+        {
+            game.PlayOn(["nextbtn", "GetBtn"]);
+        }
+        catch (PlaytestException) when (game.Has("FailWindows"))
+        {
+            // A record damaged in its figures may well lose the run: that is an end of the week too.
+        }
+    }
+
+    /// <summary>Closes the boxes that the start can bring: what came while the player was away, or a word on the saves.</summary>
+    static void AnswerBoxes(GameSession game)
+    {
+        for (int boxes = 0; boxes < 5 && (game.TryTap("commonOkWindows.okBtn") || game.TryTap("OfflineProductWindows.getBtn")); boxes++)
+            game.Wait(0.3f);
+    }
+
+    static bool HasUnreadableLine(string path, byte[] damaged)
+    {
+        try
+        {
+            return Damages.Lines(path).Any(line => line.Length > 0 && Damages.TryDecrypt(line) is null);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return damaged.Length > 0;
+        }
+    }
+
+    static bool KeptAside(string folder, string file, byte[]? bytes, bool orAsItIs = false) =>
+        bytes is not null && Directory.GetFiles(folder, file + (orAsItIs ? "*" : ".damaged*"))
+            .Any(copy => !copy.EndsWith(".tmp", StringComparison.Ordinal) && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes));
+
+    /// <summary>A copy of a snapshot, deleted afterwards.</summary>
+    sealed class TrialFolder : IDisposable
+    {
+        public TrialFolder(string from)
+        {
+            Path = Directory.CreateTempSubdirectory("duderu-damage-").FullName;
+            Snapshots.Copy(from, Path);
+            File.Delete(ControlFile(Path));
+        }
+
+        public string Path { get; }
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
+}

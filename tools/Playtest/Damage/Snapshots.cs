@@ -1,0 +1,67 @@
+namespace Ostra.Playtest;
+
+/// <summary>The saves of one played game, copied at the moments that hold the most in their files.</summary>
+static class Snapshots
+{
+    public static readonly string[] Moments = ["home", "run", "cards", "won", "city"];
+
+    /// <summary>The card battle's enemy, one that lasts a few turns.</summary>
+    const int Enemy = 9;
+
+    /// <summary>Plays a run and more, and copies the writable folder into a subfolder of <paramref name="folder"/> at each moment.</summary>
+    public static void Make(string folder, int seed)
+    {
+        string play = Path.Combine(folder, "play");
+        using var game = GameSession.Start(play, seed, online: true);
+        game.FrameTime = 1 / 30f;
+        void Keep(string moment)
+        {
+            // Losing the focus saves every store, as a player who switches away would.
+            game.Host.SetFocus(false);
+            game.Step();
+            game.Host.SetFocus(true);
+            game.Step();
+            Copy(play, Path.Combine(folder, moment));
+        }
+
+        game.StartRun();
+        for (int week = 0; week < 2; week++)
+        {
+            GamingLogic.CurFood = 5000;
+            game.EndWeek();
+        }
+        Keep("run");
+
+        game.StartCardBattle(Enemy);
+        Keep("cards");
+        game.AbandonCardBattle();
+        game.WaitFor("nextbtn");
+
+        // The last blood moon, well armed.
+        GamingLogic.CurTime = (GameValue.MONTH_MAX, GamingLogic.BloodMoonWeek);
+        GamingLogic.CurFood = 5000;
+        GameSession.Arm((112, 60));
+        GamingRecorderLogic.RecordData();
+        game.EndWeek("GetBtn");
+        Keep("won");
+        game.Tap("GetBtn");
+        game.Tap("getBtn");
+        game.WaitUntil(() => HomeLogic.IsShowing, "the home view");
+        Keep("home");
+
+        game.OpenCity();
+        GameSession.RaiseCity(3);
+        game.Wait(15);
+        Keep("city");
+        game.ExpectNoErrors();
+    }
+
+    public static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        foreach (var inner in Directory.GetDirectories(from))
+            Copy(inner, Path.Combine(to, Path.GetFileName(inner)));
+    }
+}
