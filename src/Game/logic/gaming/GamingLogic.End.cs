@@ -5,6 +5,12 @@ static partial class GamingLogic
     /// <summary>How the live run has ended; Playing until it is scored, and again after a revive.</summary>
     public static RunEnding s_Ending;
 
+    /// <summary>
+    /// Whether the won run's result is shown for the first time. Shown again after a restart, it has set the first-win box
+    /// already, from the run as it stood; its record may have lost part of that since, and must not lower the box.
+    /// </summary>
+    public static bool s_IsFirstWinResult = true;
+
     /// <summary>Ends the run. A lost run stays live, so that it can still be revived.</summary>
     public static void Result(bool win, bool isNextRound, string? failTxt, EndType eEndType)
     {
@@ -52,12 +58,17 @@ static partial class GamingLogic
     /// <summary>The won run's result window; also at the next start, when the game was left before it was collected.</summary>
     public static void ShowWinResult(Callback collected)
     {
-        if (s_Ending != RunEnding.WonAndCounted)
-        {
+        s_IsFirstWinResult = s_Ending != RunEnding.WonAndCounted;
+        if (s_IsFirstWinResult)
             AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.Invincible, AchievementLogic.m_NumForInvincible, 0);
-            HomeLogic.KeepRunResult(RunEnding.WonAndCounted);
-        }
         UIWindows.ShowAchievementResultWindow(true, collected);
+    }
+
+    /// <summary>Once the result has set the first-win box: from here on a restart shows the result as it was, and counts nothing again.</summary>
+    public static void CountWinResult()
+    {
+        if (s_Ending != RunEnding.WonAndCounted)
+            HomeLogic.KeepRunResult(RunEnding.WonAndCounted);
     }
 
     public static string[] GetGameOverParamArray(BigDecimal nAllAssets) =>

@@ -75,8 +75,11 @@ sealed class UI_AchievementResult_Windows : Window
 
         m_TotalTalent = RunScore.Total(RunScore.PointsBeforeEvents() + RunScore.PointsOf(BaseAchievementType.Event), factor);
         m_TalentAddi = RunScore.TalentPercent;
-        if (m_IsWin)
+        if (m_IsWin && GamingLogic.s_IsFirstWinResult)
+        {
             HomeLogic.FinishFirstWinBox(m_TotalTalent);
+            GamingLogic.CountWinResult();
+        }
     }
 
     protected override void OnUpdate() => m_GetWnd.OnUpdate();
