@@ -27,6 +27,9 @@ sealed class GuideHint
     readonly bool m_Taps;
     readonly Widget? m_Screen;
 
+    /// <summary>The controls on show, gathered again each frame into the same list.</summary>
+    readonly List<(SKRect Box, int Weight)> m_Controls = [];
+
     public GuideHint(Component root, List<GuideFollower> framed)
     {
         m_Root = root;
@@ -64,8 +67,9 @@ sealed class GuideHint
         var above = SKRect.Create(x, target.Top + depth + Tip - m_Pointer.Height - Bob, m_Pointer.Width, m_Pointer.Height + Bob);
 
         Place? best = null;
-        foreach (var (pointer, fromBelow) in new[] { (below, true), (above, false) })
+        for (int side = 0; side < 2; side++)
         {
+            var (pointer, fromBelow) = side == 0 ? (below, true) : (above, false);
             if (m_Pointer.Visible && (pointer.Top < 0 || pointer.Bottom > m_Root.Height))
                 continue;
             var pointed = m_Pointer.Visible ? SKRect.Union(target, pointer) : target;
@@ -136,26 +140,30 @@ sealed class GuideHint
     /// <summary>The buttons on show on the screen that holds the target, or on every screen beneath the hint.</summary>
     List<(SKRect Box, int Weight)> Controls()
     {
-        List<(SKRect, int)> found = [];
-        var screen = m_Root.Width * m_Root.Height;
+        m_Controls.Clear();
         var layer = m_Screen;
         while (layer?.Parent is { } parent && parent != Stage.Root)
             layer = parent;
-        foreach (var shown in layer is null ? Stage.Root.Children : [layer])
-            Collect(shown);
-        return found;
-
-        void Collect(Widget widget)
+        if (layer is not null)
+            Collect(layer);
+        else
         {
-            if (!widget.Visible || widget == m_Root)
-                return;
-            if (widget is Button && widget.RootBounds is var bounds && bounds.Width * bounds.Height < screen / 4)
-                found.Add((bounds, widget.LayoutName is "ButtonClose" or "Tab" ? WayOut : 1));
-            if (widget is Component component)
-            {
-                foreach (var child in component.Children)
-                    Collect(child);
-            }
+            foreach (var shown in Stage.Root.Children)
+                Collect(shown);
+        }
+        return m_Controls;
+    }
+
+    void Collect(Widget widget)
+    {
+        if (!widget.Visible || widget == m_Root)
+            return;
+        if (widget is Button && widget.RootBounds is var bounds && bounds.Width * bounds.Height < m_Root.Width * m_Root.Height / 4)
+            m_Controls.Add((bounds, widget.LayoutName is "ButtonClose" or "Tab" ? WayOut : 1));
+        if (widget is Component component)
+        {
+            foreach (var child in component.Children)
+                Collect(child);
         }
     }
 
