@@ -1,14 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace Ostra.Desktop;
 
-sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context, delegate* unmanaged<void> glFlush) : IPresenter
+sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context, delegate* unmanaged<void> glFlush, ShowingThread? shower) : IPresenter
 {
     const int StencilBits = 8;
+    const uint GlRenderer = 0x1F01;
+
+    /// <summary>What GL names itself when it draws on the processor alone.</summary>
+    static readonly string[] s_Software = ["llvmpipe", "softpipe", "swiftshader", "software"];
     const uint GlRgba8 = 0x8058;
     const long CacheBytes = 10 << 20;
 
     GRBackendRenderTarget? m_Target;
     SKSurface? m_Surface;
     bool m_Pending;
+
+    /// <summary>Said in the log at the first picture, when the game's log has been opened.</summary>
+    string? m_Greeting;
 
     /// <summary>To be called before the window is made.</summary>
     public static void RequestAttributes()
@@ -37,11 +46,40 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
 
         context.SetResourceCacheLimit(CacheBytes);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
-        return new GlPresenter(window, gl, context, (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"));
+        string renderer = NameOfRenderer();
+        var shower = Settings.Get("present") switch
+        {
+            "thread" => ShowingThread.TryStart(window, gl, context, waitForDisplay),
+            "direct" => null,
+            _ => IsSoftware(renderer) ? ShowingThread.TryStart(window, gl, context, waitForDisplay) : null,
+        };
+        return new GlPresenter(window, gl, context, (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"), shower)
+        {
+            m_Greeting = $"GlPresenter, {renderer}: {(shower is null ? "pictures are shown as they are drawn" : "pictures are shown from a thread of their own")}",
+        };
+    }
+
+    public static bool IsSoftware(string renderer) => s_Software.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    static string NameOfRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
     }
 
     public void Present(bool showLater)
     {
+        if (m_Greeting is not null)
+        {
+            Log.Info(m_Greeting);
+            m_Greeting = null;
+        }
+        if (shower is not null)
+        {
+            shower.Present(Display.PixelWidth, Display.PixelHeight);
+            return;
+        }
+
         if (m_Surface is null || m_Target!.Width != Display.PixelWidth || m_Target.Height != Display.PixelHeight)
         {
             ShowPending();
@@ -75,6 +113,7 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
 
     public void Dispose()
     {
+        shower?.Dispose();
         DropSurface();
         context.AbandonContext(releaseResources: true);
         context.Dispose();

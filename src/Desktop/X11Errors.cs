@@ -22,8 +22,12 @@ static unsafe class X11Errors
         public byte MinorCode;
     }
 
+    /// <summary>How long a thread other than the game's own that meets the cut leaves the quitting to the game's thread.</summary>
+    static readonly TimeSpan s_LeftToMain = TimeSpan.FromSeconds(5);
+
     static delegate* unmanaged<nint, XErrorEvent*, int> s_Previous;
     static nuint s_Window;
+    static int s_MainThread;
     static volatile bool s_Lost;
 
     /// <summary>The window is gone; whatever is still asked of it fails quietly.</summary>
@@ -39,6 +43,7 @@ static unsafe class X11Errors
             return;
 
         s_Window = (nuint)number;
+        s_MainThread = Environment.CurrentManagedThreadId;
         var set = (delegate* unmanaged<delegate* unmanaged<nint, XErrorEvent*, int>, delegate* unmanaged<nint, XErrorEvent*, int>>)setHandler;
         s_Previous = set(&OnError);
         ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setIOHandler)(&OnConnectionLost);
@@ -59,6 +64,10 @@ static unsafe class X11Errors
     static int OnConnectionLost(nint display)
     {
         s_Lost = true;
+        // The thread that shows pictures may meet it first. The game's thread meets it at its next event, and saves there;
+        // only if that thread is held up inside Xlib meanwhile does this one save.
+        if (Environment.CurrentManagedThreadId != s_MainThread)
+            Thread.Sleep(s_LeftToMain);
         try
         {
             Log.Warning("X11Errors OnConnectionLost, the display has gone; the game saves and quits");
