@@ -29,9 +29,10 @@ sealed unsafe class ShowingThread : IDisposable
     readonly bool m_WaitForDisplay;
     readonly Slot[] m_Slots = new Slot[Slots];
     readonly SemaphoreSlim m_Handed = new(0), m_Copied = new(0);
+    readonly ManualResetEventSlim m_Started = new();
     readonly Thread m_Thread;
     int m_Next, m_Shown;
-    bool m_Waiting;
+    bool m_Waiting, m_Ready;
     volatile bool m_Stopping;
 
     ShowingThread(SDL_Window* window, SDL_GLContextState* gl, GRContext skia, Functions call, bool waitForDisplay)
@@ -41,6 +42,16 @@ sealed unsafe class ShowingThread : IDisposable
         (m_Skia, m_Call, m_WaitForDisplay) = (skia, call, waitForDisplay);
         m_Thread = new Thread(Show) { IsBackground = true, Name = "Showing pictures" };
         m_Thread.Start();
+    }
+
+    /// <summary>Whether the thread could take its context, once it has tried.</summary>
+    bool IsReady
+    {
+        get
+        {
+            m_Started.Wait();
+            return m_Ready;
+        }
     }
 
     /// <summary>To be called with the drawing context current on this thread, which it is again afterwards.</summary>
@@ -58,7 +69,14 @@ sealed unsafe class ShowingThread : IDisposable
                 SDL_GL_DestroyContext(gl);
             return null;
         }
-        return gl is null ? null : new ShowingThread(window, gl, skia, call, waitForDisplay);
+        if (gl is null)
+            return null;
+
+        var shower = new ShowingThread(window, gl, skia, call, waitForDisplay);
+        if (shower.IsReady)
+            return shower;
+        shower.Dispose();
+        return null;
     }
 
     /// <summary>Has the engine draw into the next texture, and hands it to the thread to be shown.</summary>
@@ -108,6 +126,7 @@ sealed unsafe class ShowingThread : IDisposable
             Drop(ref m_Slots[i]);
         m_Handed.Dispose();
         m_Copied.Dispose();
+        m_Started.Dispose();
     }
 
     void Remake(ref Slot slot, int width, int height)
@@ -143,7 +162,11 @@ sealed unsafe class ShowingThread : IDisposable
 
     void Show()
     {
-        SDL_GL_MakeCurrent(m_Window, m_Gl);
+        m_Ready = SDL_GL_MakeCurrent(m_Window, m_Gl);
+        m_Started.Set();
+        if (!m_Ready)
+            return;
+
         SDL_GL_SetSwapInterval(m_WaitForDisplay ? 1 : 0);
         uint framebuffer;
         m_Call.GenFramebuffers(1, &framebuffer);
