@@ -5,12 +5,11 @@ namespace Ostra.Desktop;
 sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRContext context, delegate* unmanaged<void> glFlush, ShowingThread? shower) : IPresenter
 {
     const int StencilBits = 8;
-    const uint GlRenderer = 0x1F01;
-
-    /// <summary>What GL names itself when it draws on the processor alone.</summary>
-    static readonly string[] s_Software = ["llvmpipe", "softpipe", "swiftshader", "software"];
-    const uint GlRgba8 = 0x8058;
+    const uint GlRgba8 = 0x8058, GlRenderer = 0x1F01;
     const long CacheBytes = 10 << 20;
+
+    /// <summary>What GL calls itself when it draws on the processor alone.</summary>
+    static readonly string[] s_Software = ["llvmpipe", "softpipe", "swiftshader", "software"];
 
     GRBackendRenderTarget? m_Target;
     SKSurface? m_Surface;
@@ -59,7 +58,7 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
         };
     }
 
-    public static bool IsSoftware(string renderer) => s_Software.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    static bool IsSoftware(string renderer) => s_Software.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     static string NameOfRenderer()
     {

@@ -91,8 +91,9 @@ sealed unsafe class ShowingThread : IDisposable
 
         Runtime.Draw(slot.Surface!.Canvas);
         m_Skia.Flush();
-        // Software GL fills pictures in the order it is handed them, and a swap waits for all it has been handed: the last
-        // picture's copy into the window goes first. It has been copied out of this texture's last picture too, then.
+        // Software GL fills pictures in the order it is handed them, and a swap waits for all it has been handed. So this one is
+        // handed over only once the last has been copied into the window, and the thread's swap need not wait for it too. By
+        // then the thread has long finished reading this texture's last picture.
         Drain();
         slot.Drawn = m_Call.FenceSync(GlSyncGpuCommandsComplete, 0);
         m_Call.Flush();
