@@ -20,7 +20,8 @@ sealed partial class FightZombie
 
     readonly Queue<Animation> m_FreeHurtAniQueue = new(MostHitEffects);
     readonly List<Animation> m_PlayingHurtAniList = new(MostHitEffects);
-    readonly List<int> m_RepaledWeaponIdx = [];
+    // Room for every grid from the start, so that a knock-back in the fight never grows it.
+    readonly List<int> m_RepaledWeaponIdx = new(GameValue.LAYOUT_GRID_COUNT);
     readonly Action m_StartDeathEffect;
     Material? m_DeathMatInstance;
     float m_RepalTimer;
