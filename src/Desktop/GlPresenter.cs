@@ -18,6 +18,8 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
     /// <summary>Said in the log at the first picture, when the game's log has been opened.</summary>
     string? m_Greeting;
 
+    bool m_AlwaysThread;
+
     /// <summary>To be called before the window is made.</summary>
     public static void RequestAttributes()
     {
@@ -46,15 +48,14 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
         context.SetResourceCacheLimit(CacheBytes);
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         string renderer = NameOfRenderer();
-        var shower = Settings.Get("present") switch
-        {
-            "thread" => ShowingThread.TryStart(window, gl, context, waitForDisplay),
-            "direct" => null,
-            _ => IsSoftware(renderer) ? ShowingThread.TryStart(window, gl, context, waitForDisplay) : null,
-        };
+        string mode = Settings.Get("present");
+        var shower = mode == "thread" || (mode != "direct" && IsSoftware(renderer)) ? ShowingThread.TryStart(window, gl, context, waitForDisplay) : null;
+        string way = shower is null ? "pictures are shown as they are drawn" : mode == "thread" ? "pictures are shown from a thread of their own"
+            : "late pictures are shown from a thread of their own";
         return new GlPresenter(window, gl, context, (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"), shower)
         {
-            m_Greeting = $"GlPresenter, {renderer}: {(shower is null ? "pictures are shown as they are drawn" : "pictures are shown from a thread of their own")}",
+            m_Greeting = $"GlPresenter, {renderer}: {way}",
+            m_AlwaysThread = mode == "thread",
         };
     }
 
@@ -73,11 +74,13 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* gl, GRCo
             Log.Info(m_Greeting);
             m_Greeting = null;
         }
-        if (shower is not null)
+        // A picture on time is shown at once: handing it to the thread would only add the copy.
+        if (shower is not null && (showLater || m_AlwaysThread))
         {
             shower.Present(Display.PixelWidth, Display.PixelHeight);
             return;
         }
+        shower?.WaitUntilShown();
 
         if (m_Surface is null || m_Target!.Width != Display.PixelWidth || m_Target.Height != Display.PixelHeight)
         {

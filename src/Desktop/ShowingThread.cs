@@ -29,10 +29,14 @@ sealed unsafe class ShowingThread : IDisposable
     readonly bool m_WaitForDisplay;
     readonly Slot[] m_Slots = new Slot[Slots];
     readonly SemaphoreSlim m_Handed = new(0), m_Copied = new(0);
+    readonly SemaphoreSlim m_Swapped = new(0);
     readonly ManualResetEventSlim m_Started = new();
     readonly Thread m_Thread;
     int m_Next, m_Shown;
     bool m_Waiting, m_Ready;
+
+    /// <summary>Pictures handed over whose swap has not been counted off.</summary>
+    int m_Unswapped;
     volatile bool m_Stopping;
 
     ShowingThread(SDL_Window* window, SDL_GLContextState* gl, GRContext skia, Functions call, bool waitForDisplay)
@@ -99,7 +103,23 @@ sealed unsafe class ShowingThread : IDisposable
         m_Call.Flush();
         m_Next = (m_Next + 1) % Slots;
         m_Waiting = true;
+        m_Unswapped++;
+        for (; m_Swapped.Wait(0); m_Unswapped--) { }
         m_Handed.Release();
+    }
+
+    /// <summary>Waits until the last picture handed over is in the window, so that the window's own buffer may be drawn in.</summary>
+    public void WaitUntilShown()
+    {
+        Drain();
+        for (; m_Unswapped > 0; m_Unswapped--)
+        {
+            while (!m_Swapped.Wait(WaitMilliseconds))
+            {
+                if (X11Errors.WindowLost || !m_Thread.IsAlive)
+                    return;
+            }
+        }
     }
 
     /// <summary>Waits until the thread has copied the last picture handed to it, or the window has gone.</summary>
@@ -128,6 +148,7 @@ sealed unsafe class ShowingThread : IDisposable
         m_Handed.Dispose();
         m_Copied.Dispose();
         m_Started.Dispose();
+        m_Swapped.Dispose();
     }
 
     void Remake(ref Slot slot, int width, int height)
@@ -196,6 +217,7 @@ sealed unsafe class ShowingThread : IDisposable
             m_Copied.Release();
             if (drawn)
                 SDL_GL_SwapWindow(m_Window);
+            m_Swapped.Release();
         }
         m_Call.DeleteFramebuffers(1, &framebuffer);
         SDL_GL_MakeCurrent(m_Window, null);
