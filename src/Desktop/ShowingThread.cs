@@ -112,27 +112,25 @@ sealed unsafe class ShowingThread : IDisposable
     public void WaitUntilShown()
     {
         Drain();
-        for (; m_Unswapped > 0; m_Unswapped--)
-        {
-            while (!m_Swapped.Wait(WaitMilliseconds))
-            {
-                if (X11Errors.WindowLost || !m_Thread.IsAlive)
-                    return;
-            }
-        }
+        for (; m_Unswapped > 0 && Await(m_Swapped); m_Unswapped--) { }
     }
 
     /// <summary>Waits until the thread has copied the last picture handed to it, or the window has gone.</summary>
     public void Drain()
     {
-        if (!m_Waiting)
-            return;
-        while (!m_Copied.Wait(WaitMilliseconds))
+        if (m_Waiting && Await(m_Copied))
+            m_Waiting = false;
+    }
+
+    /// <summary>False when the window or the thread has gone first.</summary>
+    bool Await(SemaphoreSlim signal)
+    {
+        while (!signal.Wait(WaitMilliseconds))
         {
             if (X11Errors.WindowLost || !m_Thread.IsAlive)
-                return;
+                return false;
         }
-        m_Waiting = false;
+        return true;
     }
 
     public void Dispose()
