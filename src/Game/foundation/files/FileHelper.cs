@@ -55,11 +55,7 @@ static class FileHelper
             File.Create(path).Dispose();
     }
 
-    public static void DeleteFile(string path)
-    {
-        if (File.Exists(path))
-            File.Delete(path);
-    }
+    public static void DeleteFile(string path) => AtomicFile.Delete(path);
 
     /// <summary>The path as the engine's requests want it.</summary>
     public static string ToFileUrl(string path) => path.Contains("file://") ? path : "file://" + path;
