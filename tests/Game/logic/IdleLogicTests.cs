@@ -83,6 +83,40 @@ public class IdleLogicTests
         });
     }
 
+    /// <summary>
+    /// Starts a few seconds long, one after another, on a server whose date is off the machine's by so many hours, each start
+    /// so many minutes of real time after the first. Gives the minutes of absence that each start pays.
+    /// </summary>
+    [Theory]
+    [InlineData("0 -24 0", "0 0.5 1", "0 0 0")]
+    [InlineData("0 -24 0", "0 10 20", "0 0 20")]
+    [InlineData("0 -24 168 0 168", "0 0.5 1 1.5 2", "0 0 1440 0 0")]
+    [InlineData("0 168 0 0", "0 1 2 600", "0 1440 0 0")]
+    public void AServerDateThatGoesBackPaysNoSpanTwice(string offsets, string minutes, string paid)
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        var starts = offsets.Split(' ').Zip(minutes.Split(' '), (hours, at) => (Hours: double.Parse(hours), At: double.Parse(at)));
+        var first = new DateTime(2030, 3, 4, 10, 0, 0, DateTimeKind.Utc);
+        var spans = starts.Select((start, index) => Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            game.Host.UtcNow = first.AddMinutes(start.At);
+            var host = game.Host;
+            host.Server = _ => WebResponse.At(host.UtcNow.AddHours(start.Hours));
+            host.IsNetworkReachable = true;
+            game.SkipFirstStart();
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.WaitUntil(() => IdleLogic.AllItems is not null, "the city");
+            if (index == 0)
+                IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
+            game.Wait(2);
+            return Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0);
+        }));
+        Assert.Equal(paid, string.Join(' ', spans));
+    }
+
     [Fact]
     public void TheSpeedUpIsCappedButNeverShortened() => Fresh.Run(() =>
     {

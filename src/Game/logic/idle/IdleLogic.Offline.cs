@@ -43,8 +43,10 @@ static partial class IdleLogic
         if (!TimeLogic.IsNet || s_LastOffLineTime == 0 || s_BuildingDict is null)
             return;
 
+        // A date behind the stored one gives a gap below zero, and pays nothing.
         var gap = TimeLogic.NetTime - GameFunc.ConvertSecondToDateTime(s_LastOffLineTime);
         s_LastOffLineTime = 0;
+        s_OffLineTimeMark = Math.Max(s_OffLineTimeMark, TimeLogic.NetTimeSecond);
         if (gap.TotalMinutes <= GameValue.OUTLINE_LESSTIME)
             return;
 

@@ -29,6 +29,7 @@ static partial class IdleLogic
 
         s_CurProperty = BigDecimal.Parse(BigDecimal.ParseString(Stored(s_strCurPropertyKey)));
         s_LastOffLineTime = uint.TryParse(Stored(s_strOffLineTimeKey), out uint second) ? second : 0;
+        s_OffLineTimeMark = Math.Max(s_OffLineTimeMark, s_LastOffLineTime);
         if (Stored(s_strLevelBoxKey) is { Length: > 0 } boxes)
             s_GetedLevelBoxList = [.. boxes.Split(';').Where(level => int.TryParse(level, out _)).Select(int.Parse)];
         if (new SuperUpBuffer(Stored(s_strBufferKey)) is var buff && !buff.IsEnd())
@@ -73,7 +74,8 @@ static partial class IdleLogic
 
     static void StoreProperty() => m_DataIni?.SetVal(s_strCurPropertyKey, s_CurProperty.ToString());
 
-    static void StoreOffLineTime() => m_DataIni?.SetVal(s_strOffLineTimeKey, s_LastOffLineTime.ToString());
+    /// <summary>Between the reckoning of an absence and the next frame the time is the one reckoned up to, not "0".</summary>
+    static void StoreOffLineTime() => m_DataIni?.SetVal(s_strOffLineTimeKey, Math.Max(s_LastOffLineTime, s_OffLineTimeMark).ToString());
 
     static void StoreBuildings() =>
         m_DataIni?.SetVal(s_strCurBuildingKey, string.Concat(Buildings.Select(building => $"{(int)building.BuildingType},{building.CurLevel};")));

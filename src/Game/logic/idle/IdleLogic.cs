@@ -8,6 +8,12 @@ static partial class IdleLogic
 
     /// <summary>The last network second in which the city ran; 0 when there is no absence to pay for.</summary>
     static uint s_LastOffLineTime;
+
+    /// <summary>
+    /// The latest network second that "OffLineTime" has held. The stored time never moves back: a server whose date goes
+    /// back would otherwise have the next start pay again for a span that was paid already.
+    /// </summary>
+    static uint s_OffLineTimeMark;
     static Dictionary<BuildingType, BuildingItem>? s_BuildingDict;
     static SuperUpBuffer? s_Buffer;
     static List<int>? s_GetedLevelBoxList;
@@ -77,9 +83,10 @@ static partial class IdleLogic
             return;
         UpdateBuffData();
         UpdateBuildingItem();
-        if (s_LastOffLineTime == TimeLogic.NetTimeSecond)
+        uint now = Math.Max(TimeLogic.NetTimeSecond, s_OffLineTimeMark);
+        if (s_LastOffLineTime == now)
             return;
-        s_LastOffLineTime = TimeLogic.NetTimeSecond;
+        s_LastOffLineTime = s_OffLineTimeMark = now;
         StoreOffLineTime();
     }
 
