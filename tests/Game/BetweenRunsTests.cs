@@ -12,7 +12,7 @@ public partial class BetweenRunsTests
     public void ProgressAndDailyRewardsFollowTheNetworkDayAcrossRestarts()
     {
         using var folder = new TempFolder();
-        using var server = new TimeServer(new DateTime(2031, 6, 9, 9, 0, 0, DateTimeKind.Local));
+        using var server = new TimeServer(new DateTime(2031, 6, 9, 9, 0, 0, DateTimeKind.Utc));
         var (home, url, now) = (folder.Path, server.Url, server.Now);
 
         var (disaster, coins, money) = Fresh.Run(() =>

@@ -10,9 +10,9 @@ sealed class TimeServer : IDisposable
 {
     readonly TcpListener m_Listener = new(IPAddress.Loopback, 0);
 
-    public TimeServer(DateTime localTime)
+    public TimeServer(DateTime time)
     {
-        Now = new StrongBox<DateTime>(localTime);
+        Now = new StrongBox<DateTime>(time);
         m_Listener.Start();
 
         // A thread of its own: the pool may be full of other tests, and the game waits only three seconds.

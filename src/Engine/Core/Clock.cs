@@ -23,7 +23,21 @@ public static class Clock
     /// <summary>The machine's date and time; on the windowless host it moves with the steps.</summary>
     public static DateTime UtcNow => Runtime.HostOrNull?.UtcNow ?? DateTime.UtcNow;
 
-    public static DateTime Now => UtcNow.ToLocalTime();
+    /// <summary>The machine's time zone, which the windowless host may stand in for.</summary>
+    public static TimeZoneInfo Zone => Runtime.HostOrNull?.Zone ?? TimeZoneInfo.Local;
+
+    /// <summary>The machine's wall time.</summary>
+    public static DateTime Now => ToMachineTime(UtcNow);
+
+    public static DateTime ToMachineTime(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
+
+    /// <summary>The UTC time of a wall time in the machine's zone. Of an hour that the clocks go through twice, the later.</summary>
+    public static DateTime ToUtc(DateTime machineTime)
+    {
+        var wall = DateTime.SpecifyKind(machineTime, DateTimeKind.Unspecified);
+        long ticks = Math.Clamp(wall.Ticks - Zone.GetUtcOffset(wall).Ticks, 0, DateTime.MaxValue.Ticks);
+        return new DateTime(ticks, DateTimeKind.Utc);
+    }
 
     /// <summary><see cref="Time"/> in full precision, which a game left open for days needs.</summary>
     public static double Elapsed { get; private set; }

@@ -9,6 +9,9 @@ public interface IHost
 
     DateTime UtcNow { get; }
 
+    /// <summary>The machine's time zone.</summary>
+    TimeZoneInfo Zone => TimeZoneInfo.Local;
+
     bool IsNetworkReachable { get; }
 
     /// <summary>Whether something pulls samples from the <see cref="Mixer"/>.</summary>

@@ -26,6 +26,9 @@ public sealed class WindowlessHost : IHost
     /// <summary>Moves with the steps; set it to travel in time.</summary>
     public DateTime UtcNow { get; set; } = new(2030, 3, 4, 10, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>Set it before <see cref="Runtime"/>'s game first reads a time, to stand in for another machine's zone.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Local;
+
     /// <summary>Off by default. When on, every request is answered by <see cref="Server"/>.</summary>
     public bool IsNetworkReachable { get; set; }
 

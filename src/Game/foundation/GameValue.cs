@@ -12,7 +12,7 @@ static class GameValue
     public static readonly string UIBTN_MUSIC = "s_uibtn";
 
     /// <summary>The epoch of every stored time: the start of 1970 in the local zone's standard time.</summary>
-    public static readonly DateTime startTime = new DateTime(1970, 1, 1) + TimeZoneInfo.Local.BaseUtcOffset;
+    public static readonly DateTime startTime = new DateTime(1970, 1, 1) + Clock.Zone.BaseUtcOffset;
 
     /// <summary>Seconds after which a changed user-data store saves itself.</summary>
     public static readonly float USERDATA_SAVE_OFFSET = 10;

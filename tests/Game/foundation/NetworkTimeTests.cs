@@ -94,8 +94,8 @@ public class NetworkTimeTests
     public void MidnightIsNoticedWhileTheGameRuns() => Fresh.Run(() =>
     {
         using var game = GameSession.Start();
-        var midnight = new DateTime(2031, 5, 7, 0, 0, 0, DateTimeKind.Local);
-        (game.Host.UtcNow, game.Host.IsNetworkReachable) = (midnight.AddSeconds(-2).ToUniversalTime(), true);
+        var midnight = new DateTime(2031, 5, 7, 0, 0, 0, DateTimeKind.Utc);
+        (game.Host.UtcNow, game.Host.IsNetworkReachable) = (midnight.AddSeconds(-2), true);
         game.Wait(1);
         Assert.Equal(midnight.AddDays(-1), TimeLogic.CheckedDay);
         game.Wait(3);

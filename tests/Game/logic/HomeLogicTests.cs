@@ -49,7 +49,10 @@ public class HomeLogicTests
     {
         using var folder = new TempFolder();
         using var game = new GameSession(folder.Path);
-        SavedProfile.Write(folder.Path, $"dailyTaskTime={game.Host.UtcNow.ToLocalTime().Ticks}", "dailyTaskStatue=2", "dailyTaskDifficultId=1", "dailyTaskType=2");
+
+        // An older profile holds the machine's wall time, here already the next day's, and keeps that machine's day.
+        game.Host.Zone = TimeZoneInfo.FindSystemTimeZoneById("Pacific/Kiritimati");
+        SavedProfile.Write(folder.Path, $"dailyTaskTime={Clock.ToMachineTime(game.Host.UtcNow).Ticks}", "dailyTaskStatue=2", "dailyTaskDifficultId=1", "dailyTaskType=2");
         game.SkipFirstStart();
         game.Boot();
         game.WaitUntilLoaded();
@@ -94,6 +97,42 @@ public class HomeLogicTests
         Assert.Distinct(days);
         Assert.Contains(days.CountBy(day => day.Seed), cycle => cycle.Value == 12);
     });
+
+    /// <summary>
+    /// Starts on machines in the two zones farthest apart, each so many minutes after the first, with the server's date
+    /// right. The first opens the day's task, counts a win towards it and claims the first-win box.
+    /// </summary>
+    [Theory]
+    [InlineData("Pacific/Kiritimati Etc/GMT+12 Pacific/Kiritimati Etc/GMT+12", "0 1 2 3")]
+    [InlineData("Pacific/Kiritimati Etc/GMT+12", "0 180")]
+    [InlineData("Etc/GMT+12 Pacific/Kiritimati", "0 180")]
+    public void TheDayIsTheServersWhereverTheMachineIs(string zones, string minutes)
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        var first = new DateTime(2030, 3, 4, 10, 0, 0, DateTimeKind.Utc);
+        var days = zones.Split(' ').Zip(minutes.Split(' ').Select(int.Parse)).Select((start, index) => Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            (game.Host.Zone, game.Host.UtcNow) = (TimeZoneInfo.FindSystemTimeZoneById(start.First), first.AddMinutes(start.Second));
+            game.Host.IsNetworkReachable = true;
+            game.SkipFirstStart();
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.WaitUntil(() => HomeLogic.CurDamageInfo is not null, "the network time");
+            if (index == 0)
+            {
+                DailyTaskLogic.OnOpenDailyTask();
+                DailyTaskLogic.CumulativeNum(1, 1, 1, 1, 1);
+                HomeLogic.FinishFirstWinBox(25000);
+                HomeLogic.OpenFirstBoxReward();
+                HomeLogic.GetFirstBoxReward(RewardGetType.Default);
+            }
+            var task = DailyTaskLogic.CurTaskData!;
+            return $"{task.CurTaskStatue}/{task.Param} {HomeLogic.CurFirstWinStatu} {HomeLogic.CurDamageInfo!.DamageType}/{HomeLogic.CurDamageSeed}";
+        })).ToList();
+        Assert.True(days.Distinct().Count() == 1, string.Join(", ", days));
+    }
 
     [Fact]
     public void ARunThatFailsToStartIsClearedAndTheHomeViewComesBack() => Fresh.Run(() =>

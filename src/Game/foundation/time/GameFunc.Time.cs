@@ -34,7 +34,7 @@ static partial class GameFunc
         if (failure == null && DateTimeOffset.TryParseExact(response.Date, "r", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
         {
             if (date >= s_EarliestDate && date < s_LatestDate)
-                return date.LocalDateTime;
+                return Clock.ToMachineTime(date.UtcDateTime);
             failure = $"Date header out of range '{response.Date}'";
         }
         Log.Error("请求网络时间错误 " + (failure ?? $"unreadable Date header '{response.Date}'"));

@@ -27,9 +27,19 @@ static class TimeLogic
 
     public static bool IsNet => s_isNetConnected;
     public static DateTime NetTime => s_curNetDateTime;
+    public static DateTime NetTimeUtc => Clock.ToUtc(s_curNetDateTime);
+
+    /// <summary>
+    /// The day of the daily rules: the network date in UTC. The server's date is the same anywhere, and so must its day be;
+    /// a day in the machine's zone would start anew each time that the zone is changed.
+    /// </summary>
+    public static DateTime NetDay => NetTimeUtc.Date;
 
     /// <summary>The day that the daily rules were last told about.</summary>
-    public static DateTime CheckedDay => s_dailyCheckNetTime.Date;
+    public static DateTime CheckedDay => DayOf(s_dailyCheckNetTime);
+
+    /// <summary>The day of the daily rules on which a network time in the machine's zone falls.</summary>
+    public static DateTime DayOf(DateTime netTime) => Clock.ToUtc(netTime).Date;
 
     public static uint NetTimeSecond => GameFunc.ConvertDateTimeToSecond(s_curNetDateTime);
 
@@ -112,7 +122,7 @@ static class TimeLogic
 
     public static void CheckNextDay()
     {
-        if (s_dailyCheckNetTime != DateTime.MinValue && !GameFunc.IsSameDate(s_dailyCheckNetTime, s_curNetDateTime))
+        if (s_dailyCheckNetTime != DateTime.MinValue && CheckedDay != NetDay)
             OnNetDayChange();
     }
 

@@ -3,7 +3,10 @@ namespace Ostra.Duderu.Logic;
 /// <summary>The day's task as the profile keeps it.</summary>
 sealed class DailyTaskData(long activeTime, DailyTaskStatue statue, bool isFinish, int difficultId, DailyTaskType type, ulong param)
 {
-    /// <summary>The network time at which it was rolled, in ticks.</summary>
+    /// <summary>
+    /// The network time at which it was rolled: a UTC time in the binary form of <see cref="DateTime.ToBinary"/>, whose
+    /// kind bits set it above every plain count of ticks. An older profile holds the plain ticks of the machine's wall time.
+    /// </summary>
     public long m_ActiveTime = activeTime;
     public DailyTaskStatue m_eTaskStatue = statue;
 
@@ -21,8 +24,20 @@ sealed class DailyTaskData(long activeTime, DailyTaskStatue statue, bool isFinis
     public DailyTaskType TaskType => m_eTaskType;
     public ulong Param { get => m_Param; set => m_Param = value; }
 
+    /// <summary>
+    /// Whether it was rolled on the network day of now. A time in the older form is judged by the machine's day, as it was
+    /// written, so that a task keeps its day across the update; the next roll writes the UTC form.
+    /// </summary>
+    public bool IsRolledToday => IsUtc(m_ActiveTime)
+        ? DateTime.FromBinary(m_ActiveTime).Date == TimeLogic.NetDay
+        : GameFunc.IsSameDate(new DateTime(m_ActiveTime), TimeLogic.NetTime);
+
+    const long UtcForm = 1L << 62;
+
+    static bool IsUtc(long time) => time >= UtcForm && time - UtcForm <= DateTime.MaxValue.Ticks;
+
     public static DailyTaskData Load() => new(
-        Math.Clamp(PlayerLogic.Read<long>("dailyTaskTime"), 0, DateTime.MaxValue.Ticks),
+        PlayerLogic.Read<long>("dailyTaskTime") is var time && IsUtc(time) ? time : Math.Clamp(time, 0, DateTime.MaxValue.Ticks),
         (DailyTaskStatue)PlayerLogic.Read<byte>("dailyTaskStatue"),
         PlayerLogic.Read<bool>("dailyTaskIsFinish"),
         PlayerLogic.Read<int>("dailyTaskDifficultId"),
@@ -31,8 +46,8 @@ sealed class DailyTaskData(long activeTime, DailyTaskStatue statue, bool isFinis
 
     public void ResetTask(int difficultId)
     {
-        var now = TimeLogic.NetTime;
-        m_ActiveTime = now.Ticks;
+        var now = TimeLogic.NetTimeUtc;
+        m_ActiveTime = now.ToBinary();
         m_DifficultId = difficultId;
         m_eTaskStatue = DailyTaskStatue.None;
         m_IsFinishDailyTask = false;

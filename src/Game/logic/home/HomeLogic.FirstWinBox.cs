@@ -22,7 +22,8 @@ partial class HomeLogic
     {
         if (!TimeLogic.IsNet)
             return;
-        if (GameFunc.IsSameDate(TimeLogic.NetTime, GameFunc.ConvertSecondToDateTime(s_LastResetTime)))
+        // The stored second is a moment wherever it was written; its day is the day of that moment in UTC.
+        if (TimeLogic.NetDay == TimeLogic.DayOf(GameFunc.ConvertSecondToDateTime(s_LastResetTime)))
             CheckFinish();
         else
             SetFirstWinBoxStatu(FirstWinBoxStatu.Unfinish);

@@ -72,10 +72,11 @@ static partial class HomeLogic
         if (s_CurDamageInfo is not null || !TimeLogic.IsNet || StaticData.ModeMgr.AllDamages is not { Count: > 0 } rows)
             return;
 
-        var today = TimeLogic.NetTime.Date;
-        int remainder = (today - GameValue.startTime).Days % rows.Count;
+        // Counted as a machine in UTC counts them, whose epoch is 1970-01-01 00:00: one disaster a day wherever the machine is.
+        var today = TimeLogic.NetDay;
+        int remainder = (today - DateTime.UnixEpoch).Days % rows.Count;
         int dayOfCycle = remainder != 0 ? remainder : rows.Count;
-        s_nDamageSeed = (int)GameFunc.ConvertDateTimeToSecond(today.AddDays(-dayOfCycle));
+        s_nDamageSeed = (int)(uint)(today.AddDays(-dayOfCycle) - DateTime.UnixEpoch).TotalSeconds;
 
         var dice = new Random(s_nDamageSeed);
         for (int day = 0; day < dayOfCycle; day++)
