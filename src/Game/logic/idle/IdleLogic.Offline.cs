@@ -46,7 +46,6 @@ static partial class IdleLogic
         // A date behind the stored one gives a gap below zero, and pays nothing.
         var gap = TimeLogic.NetTime - GameFunc.ConvertSecondToDateTime(s_LastOffLineTime);
         s_LastOffLineTime = 0;
-        s_OffLineTimeMark = Math.Max(s_OffLineTimeMark, TimeLogic.NetTimeSecond);
         if (gap.TotalMinutes <= GameValue.OUTLINE_LESSTIME)
             return;
 

@@ -74,8 +74,7 @@ static partial class IdleLogic
 
     static void StoreProperty() => m_DataIni?.SetVal(s_strCurPropertyKey, s_CurProperty.ToString());
 
-    /// <summary>Between the reckoning of an absence and the next frame the time is the one reckoned up to, not "0".</summary>
-    static void StoreOffLineTime() => m_DataIni?.SetVal(s_strOffLineTimeKey, Math.Max(s_LastOffLineTime, s_OffLineTimeMark).ToString());
+    static void StoreOffLineTime() => m_DataIni?.SetVal(s_strOffLineTimeKey, s_LastOffLineTime.ToString());
 
     static void StoreBuildings() =>
         m_DataIni?.SetVal(s_strCurBuildingKey, string.Concat(Buildings.Select(building => $"{(int)building.BuildingType},{building.CurLevel};")));
