@@ -75,8 +75,8 @@ public class EventWindowTests
 
     /// <summary>Holding the skip button tells what a press would give, and gives nothing itself.</summary>
     [Theory]
-    [InlineData("Overdue", -1, "ends the usual way:\nCard: Pencilled Map\n-40 food")]
-    [InlineData("Goat", -1, "ends the usual way:\nCard: Muck Heap\nCard: The Goat, one more mouth to feed each week")]
+    [InlineData("Overdue", -1, "come away with:\nCard: Pencilled Map\n-40 food")]
+    [InlineData("Goat", -1, "come away with:\nCard: Muck Heap\nCard: The Goat, one more mouth to feed each week")]
     [InlineData("Goat", 1, "keep what you chose:\nCard: Tea Caddy\n+600 coins")]
     [InlineData("Basket", 0, "keep what you chose:\nCard: Pencilled Map\n-40 food")]
     public void HoldingSkipTellsWhatItBrings(string story, int choice, string told) => Fresh.Run(() =>
