@@ -73,6 +73,27 @@ public class EventWindowTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>After a choice, a skip reads on only as far as the next prompt, which is the player's to answer.</summary>
+    [Fact]
+    public void ASkipAfterAChoiceStopsAtTheNextPrompt() => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        game.StartStory("Goat");
+        DialogueNode first = Prompt("Which way?", "Left"), line = new() { Comments = [new("The road forks again.") { Next = 2 }] }, second = Prompt("And now?", "Right");
+        first.Comments[1].Next = 1;
+        DialogueRunner.Begin(new DialogueTree([first, line, second]));
+        game.Wait(1);
+        Assert.True(game.CanTap("skipBtn"));
+
+        game.Choose(0);
+        game.WaitFor($"{StoryWindow}.\"forks again\"");
+        game.Tap("skipBtn");
+        game.WaitFor("\"Right\"");
+        Assert.Equal((second, false, 0), (DialogueRunner.Current, game.Has("skipBtn"), RdmEventLogic.m_HoldEventCardList.Count));
+
+        static DialogueNode Prompt(string ask, string answer) => new() { IsPlayer = true, Comments = [new(ask), new(answer)], ExtraVars = { ["unselect"] = "0" } };
+    });
+
     /// <summary>Holding the skip button tells what a press would give, and gives nothing itself.</summary>
     [Theory]
     [InlineData("Overdue", -1, "come away with:\nCard: Pencilled Map\n-40 food")]
