@@ -12,6 +12,9 @@ public static class DialogueRunner
 
     public static DialogueNode? Current { get; private set; }
 
+    /// <summary>The dialogue that is running.</summary>
+    public static DialogueTree? Tree => s_Tree;
+
     public static bool IsActive => Current is not null;
 
     public static void Begin(DialogueTree tree)

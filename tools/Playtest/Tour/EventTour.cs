@@ -25,6 +25,12 @@ sealed class EventTour : Tour
         Shot(GameSession.StoryWindow, "asked");
         Game.Choose(1);
         Shot(GameSession.StoryWindow, "outcome");
+
+        // Holding the skip button tells what it would give, and lets go without skipping.
+        var skip = Game.Reach("skipBtn");
+        Game.Press(skip);
+        Shot("EquipTipWindows", "skip");
+        Game.Release(skip);
         Game.Tap("nextBtn");
         Shot(GameSession.GainedCard);
         Game.TakeGainedCard();

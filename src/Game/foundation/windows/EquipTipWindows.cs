@@ -7,6 +7,7 @@ static partial class UIWindows
     {
         const float BottomMargin = 40;
         const float TagGap = 20;
+        const float BelowGap = 16;
 
         ListView m_WeaponLabelList = null!;
         ListView m_WeaponTagList = null!;
@@ -50,13 +51,15 @@ static partial class UIWindows
             m_WeaponTagList.RemoveChildrenToPool();
         }
 
-        /// <summary>Puts the bubble up and to the right of the finger, and keeps it on the screen.</summary>
+        /// <summary>Puts the bubble up and to the right of the finger, below what is pressed where the top is too near, and keeps it on the screen.</summary>
         public void SetPos()
         {
             var room = Stage.Root.Size - Content.Size;
             var at = m_TipData.m_ClickPos + new Vector2(200, 70 - Content.Height);
             if (at.X - 50 > room.X)
                 at = new Vector2(room.X, at.Y - 70);
+            if (at.Y < 0)
+                at.Y = m_TipData.m_ClickPos.Y + m_TipData.m_ItemSize.Y + BelowGap;
             Content.Position = at with { Y = Math.Min(at.Y, room.Y) };
         }
 

@@ -6,11 +6,15 @@ static partial class RdmEventLogic
     const string ChallengeWord = "challenge";
     const string EndWord = "end";
 
+    /// <summary>The player has taken a choice in the current event, and so settled what the rest of it gives.</summary>
+    public static bool m_HasChosen;
+
     public static void StartOneEvent(BaseEvent baseEvent)
     {
         m_CurDoingEvent = baseEvent;
         m_IsEventSuc = true;
         m_isChallenge = false;
+        m_HasChosen = false;
         InitEventRewardData();
         UIWindows.ShowEventWindow(baseEvent, baseEvent.m_EventInfo.m_dialougeName);
     }
@@ -72,6 +76,23 @@ static partial class RdmEventLogic
         m_IsPlayingBgm = false;
         MusicLogic.PlayBGM(GameValue.BACKGROUND_MUSIC);
     }
+
+    /// <summary>
+    /// What <see cref="SkipCurEvent"/> grants: the event's reward where it holds an event card, which is what grants it; and
+    /// whether a draw follows.
+    /// </summary>
+    public static (List<EventRewardInfo> Rewards, bool Draw) GetSkipRewards() => m_CurDoingEvent is { } current
+        ? (GetPunishRewardList(current.m_EventInfo.m_strReward).Count > 0 ? GetRewardRows(current.m_EventInfo.m_strReward)! : [],
+            GetCurEventRewardData(current.m_EventInfo.m_id) is not null)
+        : ([], false);
+
+    /// <summary>What running an action piece grants in the current event. Without a challenge, only a list that holds a card pays.</summary>
+    public static List<EventRewardInfo> GetPieceRewards(string piece) => m_CurDoingEvent is { } current
+        && (HasChallenge(current) || GetPunishRewardList(piece).Count > 0) ? GetRewardRows(piece) ?? [] : [];
+
+    /// <summary>Whether an "end" in the current event leads to its draw.</summary>
+    public static bool EndDraws() => m_CurDoingEvent is { } current && (m_isChallenge || !HasChallenge(current))
+        && GetCurEventRewardData(current.m_EventInfo.m_id) is not null;
 
     /// <summary>Skips a story the player knows, with the rewards it would have given.</summary>
     public static void SkipCurEvent()

@@ -50,6 +50,79 @@ public class EventWindowTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>Once a choice has told its outcome, a skip pays that outcome, and not the event's own reward.</summary>
+    [Theory]
+    [InlineData("Goat", 1, "Tea Caddy", 600, 0)]
+    [InlineData("Goat", 0, "Muck Heap,The Goat", 0, 0)]
+    [InlineData("Basket", 1, "Tea Caddy", 600, 0)]
+    [InlineData("Basket", 0, "Pencilled Map", 0, -40)]
+    public void ASkipAfterAChoiceKeepsWhatWasChosen(string story, int choice, string cards, int coins, int food) => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        var before = (GamingLogic.CurCoin, GamingLogic.CurFood);
+        game.StartStory(story);
+        game.ReadToChoice();
+        game.Choose(choice);
+        game.WaitFor($"{StoryWindow}.nextBtn");
+        game.Tap("skipBtn");
+        game.TakeGainedCard();
+
+        string held = string.Join(',', RdmEventLogic.m_HoldEventCardList.Select(card => card.m_CardInfo.m_name));
+        Assert.Equal((cards, before.CurCoin + coins, before.CurFood + food), (held, GamingLogic.CurCoin, GamingLogic.CurFood));
+        Assert.Equal((false, null), (game.Has(StoryWindow), RdmEventLogic.CurDoingEvent));
+        game.ExpectNoErrors();
+    });
+
+    /// <summary>After a choice, a skip reads on only as far as the next prompt, which is the player's to answer.</summary>
+    [Fact]
+    public void ASkipAfterAChoiceStopsAtTheNextPrompt() => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        game.StartStory("Goat");
+        DialogueNode first = Prompt("Which way?", "Left"), line = new() { Comments = [new("The road forks again.") { Next = 2 }] }, second = Prompt("And now?", "Right");
+        first.Comments[1].Next = 1;
+        DialogueRunner.Begin(new DialogueTree([first, line, second]));
+        game.Wait(1);
+        Assert.True(game.CanTap("skipBtn"));
+
+        game.Choose(0);
+        game.WaitFor($"{StoryWindow}.\"forks again\"");
+        game.Tap("skipBtn");
+        game.WaitFor("\"Right\"");
+        Assert.Equal((second, false, 0), (DialogueRunner.Current, game.Has("skipBtn"), RdmEventLogic.m_HoldEventCardList.Count));
+
+        static DialogueNode Prompt(string ask, string answer) => new() { IsPlayer = true, Comments = [new(ask), new(answer)], ExtraVars = { ["unselect"] = "0" } };
+    });
+
+    /// <summary>Holding the skip button tells what a press would give, and gives nothing itself.</summary>
+    [Theory]
+    [InlineData("Overdue", -1, "come away with:\nCard: Pencilled Map\n-40 food")]
+    [InlineData("Goat", -1, "come away with:\nCard: Muck Heap\nCard: The Goat, one more mouth to feed each week")]
+    [InlineData("Goat", 1, "keep what you chose:\nCard: Tea Caddy\n+600 coins")]
+    [InlineData("Basket", 0, "keep what you chose:\nCard: Pencilled Map\n-40 food")]
+    public void HoldingSkipTellsWhatItBrings(string story, int choice, string told) => Fresh.Run(() =>
+    {
+        using var game = InTown();
+        game.StartStory(story);
+        if (choice >= 0)
+        {
+            game.ReadToChoice();
+            game.Choose(choice);
+            game.WaitFor($"{StoryWindow}.nextBtn");
+        }
+        var before = (GamingLogic.CurCoin, GamingLogic.CurFood, RdmEventLogic.m_HoldEventCardList.Count);
+        var skip = game.Reach("skipBtn");
+        game.Press(skip);
+        game.Wait(0.8f);
+        Assert.EndsWith(told, game.TextOf("EquipTipWindows.otherTip"));
+
+        game.Release(skip);
+        game.Wait(0.5f);
+        Assert.Equal((false, true, before), (game.Has("EquipTipWindows"), game.Has($"{StoryWindow}.skipBtn"),
+            (GamingLogic.CurCoin, GamingLogic.CurFood, RdmEventLogic.m_HoldEventCardList.Count)));
+        game.ExpectNoErrors();
+    });
+
     /// <summary>The gained card goes on a tap, or by itself once it has shown, and flies off before its window closes.</summary>
     [Theory]
     [InlineData(false, 6.0f)]

@@ -44,6 +44,58 @@ public class StorySweepTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>Once the player has chosen, skipping the rest gives just what reading it would.</summary>
+    [Fact]
+    public void ASkipAfterAnyChoicePaysWhatTheChosenPathDoes() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        game.StartRun();
+        game.FrameTime = 0.1f;
+        GameSession.Arm((112, 20));
+
+        var skippable = StaticData.RdmEventDataMgr.m_dicEvent.Values.Where(row => row.m_canSkip).ToList();
+        Assert.NotEmpty(skippable);
+        foreach (var row in skippable)
+        {
+            for (int choice = 0, choices = 1; choice < choices; choice++)
+            {
+                choices = Outcome(choice, skip: false, out string read);
+                Outcome(choice, skip: true, out string skipped);
+                Assert.Equal((row.m_name, choice, read), (row.m_name, choice, skipped));
+            }
+
+            // What the choice pays, as the player has it afterwards; and how many choices there were.
+            int Outcome(int choice, bool skip, out string paid)
+            {
+                Restock();
+                var before = Holdings();
+                var (cards, survivors) = (Cards(), GamingLogic.MaxHuman);
+                game.StartStory(row.m_dialougeName);
+                int offered = game.ReadToChoice();
+                game.Choose(choice);
+                if (skip && DialogueRunner.IsActive)
+                {
+                    game.WaitFor($"{GameSession.StoryWindow}.skipBtn");
+                    game.Tap("skipBtn");
+                    game.TakeGainedCard();
+                }
+                else
+                    game.ReadStory();
+                game.AnswerDraw();
+                Assert.Null(RdmEventLogic.CurDoingEvent);
+                game.ReadOn();
+
+                var after = Holdings();
+                paid = $"{after.Coins - before.Coins} coins, {after.Food - before.Food} food, {GamingLogic.MaxHuman - survivors} survivors, cards "
+                    + string.Join(",", Cards().Where(card => card.Value != cards.GetValueOrDefault(card.Key)).Select(card => card.Key));
+                return offered;
+            }
+        }
+        game.ExpectNoErrors();
+
+        static Dictionary<string, int> Cards() => RdmEventLogic.m_HoldEventCardList.GroupBy(card => card.m_CardInfo.m_name).ToDictionary(cards => cards.Key, cards => cards.Sum(card => card.m_Count));
+    });
+
     [Fact]
     public void AChoiceThatSaysAllWorkStopsCallsEveryoneIn() => Fresh.Run(() =>
     {

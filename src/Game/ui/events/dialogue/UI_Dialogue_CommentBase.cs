@@ -14,7 +14,10 @@ abstract partial class UI_Dialogue_CommentBase : UIBase
         m_nextEvent = nextEvent;
         m_ShowTrans = rootCom.GetTransition("show");
         m_SkipBtn = rootCom.Get<Button>("skipBtn");
-        m_SkipBtn.Clicked += RdmEventLogic.SkipCurEvent;
+        m_SkipBtn.Clicked += Skip;
+        var hold = new LongPress(m_SkipBtn);
+        hold.Fired += () => UIWindows.ShowItemTipWindows(Tips.Get("EventSkip_Title"), SkipBrings(), m_SkipBtn.LocalToRoot(Vector2.Zero), m_SkipBtn.Size);
+        hold.Ended += UIWindows.HideEquipTipWindows;
     }
 
     static RdmEventInfo? CurEvent => RdmEventLogic.m_CurDoingEvent?.m_EventInfo;
@@ -23,7 +26,8 @@ abstract partial class UI_Dialogue_CommentBase : UIBase
     {
         m_NodeData = node;
         m_CanNext = true;
-        m_SkipBtn.Visible = CurEvent?.m_canSkip == true;
+        // A later prompt is the player's to answer: a skip would have to choose for them.
+        m_SkipBtn.Visible = CurEvent?.m_canSkip == true && !(node.IsPlayer && RdmEventLogic.m_HasChosen);
     }
 
     public virtual void ClearDialogue()
@@ -41,23 +45,25 @@ abstract partial class UI_Dialogue_CommentBase : UIBase
         if (!m_CanNext)
             return;
         m_CanNext = false;
+        RdmEventLogic.m_HasChosen |= m_NodeData?.IsPlayer == true;
 
         // The dialogue advances first, so that an action which opens another one finds this one over.
         string actions = m_NodeData?.Comments[idx].ExtraData ?? "";
         m_nextEvent(idx);
-        RdmEventLogic.HandlerEventAction(actions);
+        foreach (string action in Actions(actions))
+            RdmEventLogic.HandlerEventAction(action);
+    }
+
+    /// <summary>A comment's extra data, then the texts of the event that its tokens stand for, in the order they run.</summary>
+    static IEnumerable<string> Actions(string extraData)
+    {
+        yield return extraData;
         if (CurEvent is not { } info)
-            return;
-
-        Run(ChallengeToken, info.m_strChallenge);
-        Run(RewardToken, info.m_strReward);
-        Run(PunishToken, info.m_strPunish);
-        Run(EndToken, "end");
-
-        void Run(string token, string action)
+            yield break;
+        foreach (var (token, action) in new[] { (ChallengeToken, info.m_strChallenge), (RewardToken, info.m_strReward), (PunishToken, info.m_strPunish), (EndToken, "end") })
         {
-            if (actions.Contains(token))
-                RdmEventLogic.HandlerEventAction(action);
+            if (extraData.Contains(token))
+                yield return action;
         }
     }
 
