@@ -39,7 +39,7 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         ["cut in half"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
         // Its first section claims as many rows as it has bytes, and the rows are zeros.
         ["4 MB of rows"] = path => File.WriteAllBytes(path, [.. BitConverter.GetBytes(Crafted - 4), .. new byte[Crafted - 4]]),
-        ["4 MB layout"] = path => ReplaceLayout(path, "View_Home", NestedLayout(Crafted)),
+        ["4 MB layout"] = path => ReplaceLayout(path, "View_Home", NestedLayout(Crafted, leastChild: 1)),
         ["garbled layout"] = path => ReplaceLayout(path, "Component_ditu", [9, 0xFF, 0xFF]),
     };
 
@@ -77,6 +77,7 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
             game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
             Assert.True(game.Has("StartupFailure"), $"the game started on {damage} {file}");
             Assert.Contains(Path.GetFileName(file), game.TextOf("errorTxt"));
+            Assert.DoesNotContain("saved progress", game.TextOf("stepTxt"));
             game.Host.SetFocus(false);
             game.Host.Quit();
         });
@@ -95,7 +96,8 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
     {
         { "scene", NestedScene(Crafted, leastItem: 1) },
         { "scene", NestedScene(Crafted, leastItem: 4) },
-        { "layout", NestedLayout(Crafted) },
+        { "layout", NestedLayout(Crafted, leastChild: 1) },
+        { "layout", NestedLayout(Crafted, leastChild: 13) },
         { "pack", [.. BitConverter.GetBytes(0x4B505544), .. BitConverter.GetBytes(Crafted - 8), .. new byte[Crafted - 8]] },
     };
 
@@ -158,8 +160,8 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         return stream.ToArray();
     }
 
-    /// <summary>Components in components to the deepest a layout may go, each claiming as many children as the bytes left could hold.</summary>
-    static byte[] NestedLayout(int size)
+    /// <summary>Components in components to the deepest a layout may go, each claiming as many children as the bytes left could hold, then zeros.</summary>
+    static byte[] NestedLayout(int size, int leastChild)
     {
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
@@ -168,7 +170,7 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
             writer.Write("component");
             writer.Write(1);
             writer.Write(0);
-            writer.Write((int)(size - stream.Position - 4));
+            writer.Write((int)((size - stream.Position - 4) / leastChild));
         }
         writer.Write(new byte[size - stream.Position]);
         return stream.ToArray();
