@@ -49,6 +49,7 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         { "Res/StaticData/weapon.bytes", "missing" },
         { "Res/StaticData/weapon.bytes", "cut in half" },
         { "Res/StaticData/item.bytes", "4 MB of rows" },
+        { "Res/StaticData/systemtips.txt", "missing" },
         { "Res_Android/UIs/package_gaming.ui", "cut in half" },
         { "Res_Android/UIs/package_gaming.ui", "garbled layout" },
         { "Res_Android/UIs/package_home.ui", "cut in half" },
