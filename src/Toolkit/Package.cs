@@ -33,6 +33,15 @@ public sealed class Package
         return package;
     }
 
+    /// <summary>Reads every layout of a pack, which are small, and leaves its pictures, which are not.</summary>
+    /// <exception cref="InvalidDataException">A layout cannot be read; the message names it and its pack.</exception>
+    public static void CheckLayouts(PackFile pack)
+    {
+        foreach (var entry in pack.Entries)
+            if (entry.Kind == LayoutKind)
+                ReadLayout(pack, entry);
+    }
+
     /// <exception cref="InvalidDataException">The layout cannot be read; the message names it and its pack.</exception>
     static LayoutNode ReadLayout(PackFile pack, PackEntry entry)
     {

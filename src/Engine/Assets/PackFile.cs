@@ -32,8 +32,9 @@ public sealed class PackFile
         if (reader.ReadInt32() != Magic)
             throw new IOException($"Not an asset pack: {path}");
 
+        // An entry of the index takes three texts' lengths and its own length at least.
         int count = reader.ReadInt32();
-        if (count < 0 || count > reader.BaseStream.Length)
+        if (count < 0 || count > (reader.BaseStream.Length - reader.BaseStream.Position) / (3 + 4))
             throw new IOException($"Damaged asset pack: {path}");
 
         var entries = new PackEntry[count];

@@ -13,9 +13,12 @@ public static class Settings
         if (Environment.GetEnvironmentVariable("DUDERU_" + key.ToUpperInvariant()) is { } variable)
             return variable;
 
-        s_File ??= KeyValueFile.Read(Path.Combine(Application.DataFolder, "Config", "settings.ini"));
+        s_File ??= KeyValueFile.Read(FilePath);
         return s_File.GetValueOrDefault(key.ToLowerInvariant(), fallback);
     }
+
+    /// <summary>The file of the data folder that holds the settings; a key that it lacks is empty.</summary>
+    public static string FilePath => Path.Combine(Application.DataFolder, "Config", "settings.ini");
 
     public static bool GetBool(string key) => Get(key).ToLowerInvariant() is "1" or "true" or "yes" or "on";
 

@@ -18,6 +18,10 @@ public sealed record DataNode(DataShape Shape, string Key, string Text, IReadOnl
 {
     /// <summary>Far deeper than any scene is written; a deeper one is a damaged file.</summary>
     public const int MaxDepth = 64;
+
+    /// <summary>The bytes of a node without key, text or items: its shape, two empty texts and its count.</summary>
+    const int LeastSize = 4;
+
     /// <summary>Where the node was written; known only to the content build.</summary>
     public object? Origin { get; init; }
 
@@ -53,9 +57,13 @@ public sealed record DataNode(DataShape Shape, string Key, string Text, IReadOnl
             throw new InvalidDataException($"nodes nested deeper than {MaxDepth}");
         var (shape, key, text) = ((DataShape)reader.ReadByte(), reader.ReadString(), reader.ReadString());
         int count = reader.Read7BitEncodedInt();
-        if (count < 0 || count > reader.BaseStream.Length - reader.BaseStream.Position)
+        if (count < 0 || count > (reader.BaseStream.Length - reader.BaseStream.Position) / LeastSize)
             throw new InvalidDataException($"a count of {count} at byte {reader.BaseStream.Position}");
-        var items = new List<DataNode>(count);
+        if (count == 0)
+            return new DataNode(shape, key, text, []);
+
+        // Grown as the items are read, never sized to the count: a list in a list would claim the same bytes again.
+        List<DataNode> items = [];
         for (; count > 0; count--)
             items.Add(Read(reader, depth + 1));
         return new DataNode(shape, key, text, items);

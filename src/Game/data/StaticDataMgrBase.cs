@@ -23,14 +23,16 @@ abstract class StaticDataMgrBase(string extension)
 
     public abstract void Destroy();
 
+    /// <exception cref="IOException">The file is missing or cannot be read; the message names it.</exception>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
     void ReadAndRelease(string fileName)
     {
         try
         {
-            if (TextLoader.Instance.GetBuffer(fileName) is { } bytes)
-                Read(bytes, fileName);
-            else
-                Log.Error("Load file failed." + fileName);
+            // Without one of its tables the game would judge a saved run by rows that are not there.
+            if (TextLoader.Instance.GetBuffer(fileName) is not { } bytes)
+                throw new IOException($"The table file {fileName}.{m_Extension} could not be read: {TextLoader.Instance.GetError(fileName)}");
+            Read(bytes, fileName);
         }
         finally
         {
@@ -38,14 +40,15 @@ abstract class StaticDataMgrBase(string extension)
         }
     }
 
-    /// <exception cref="InvalidDataException">The file is damaged; the message names it, for the start-up failure screen.</exception>
+    /// <exception cref="InvalidDataException">The file is empty or damaged; the message names it, for the start-up failure screen.</exception>
     void Read(byte[] bytes, string fileName)
     {
         var fs = new FileStreamEx();
         try
         {
-            if (fs.Open(bytes))
-                Load(fs);
+            if (!fs.Open(bytes))
+                throw new InvalidDataException("it is empty");
+            Load(fs);
             if (fs.IsOverrun)
                 throw new InvalidDataException("it ends before its last row");
         }

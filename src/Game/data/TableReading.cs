@@ -16,25 +16,32 @@ static class TableReading
         return row;
     }
 
-    public static List<T> ReadRows<T>(this FileStreamEx fs) where T : ITableRow, new() => fs.ReadList(fs.ReadRow<T>) ?? [];
+    public static List<T> ReadRows<T>(this FileStreamEx fs) where T : ITableRow, new()
+    {
+        List<T> rows = [];
+        for (int left = fs.ReadCount(); left > 0 && !fs.IsOverrun; left--)
+            rows.Add(fs.ReadRow<T>());
+        return rows;
+    }
 
-    /// <summary>Reads a section in which the first row of a key wins.</summary>
+    /// <summary>Reads a section in which the first row of a key wins. A repeated key is reported once, however often it comes.</summary>
     public static void ReadKeyed<TKey, T>(this FileStreamEx fs, Dictionary<TKey, T> rows, Func<T, TKey> keyOf, Action<TKey>? onRepeat = null)
         where TKey : notnull
         where T : ITableRow, new()
     {
+        HashSet<TKey>? reported = null;
         foreach (var row in fs.ReadRows<T>())
         {
-            if (!rows.TryAdd(keyOf(row), row))
+            if (!rows.TryAdd(keyOf(row), row) && (reported ??= []).Add(keyOf(row)))
                 onRepeat?.Invoke(keyOf(row));
         }
     }
 
-    /// <summary>Null for a list without entries.</summary>
+    /// <summary>Null for a list without entries. Ends where the file does, which the reader of the file then refuses.</summary>
     public static List<T>? ReadList<T>(this FileStreamEx fs, Func<T> read)
     {
         List<T>? list = null;
-        for (int left = fs.ReadCount(); left > 0; left--)
+        for (int left = fs.ReadCount(); left > 0 && !fs.IsOverrun; left--)
             (list ??= []).Add(read());
         return list;
     }

@@ -25,19 +25,32 @@ public sealed record LayoutNode(string Tag, int Line, KeyValuePair<string, strin
         if (depth > MaxDepth)
             throw new InvalidDataException($"a layout nested deeper than {MaxDepth}");
         var (tag, line) = (reader.ReadString(), reader.ReadInt32());
-        var node = new LayoutNode(tag, line, new KeyValuePair<string, string>[ReadCount(reader)], new LayoutNode[ReadCount(reader)]);
-        for (int i = 0; i < node.Attributes.Length; i++)
-            node.Attributes[i] = new(reader.ReadString(), reader.ReadString());
-        for (int i = 0; i < node.Children.Length; i++)
-            node.Children[i] = Read(reader, depth + 1);
-        return node;
+        int attributeCount = ReadCount(reader, LeastAttributeSize), childCount = ReadCount(reader, LeastSize);
+
+        // The attributes come first and take their bytes at once, so they can be sized to their count. The children are
+        // grown as they are read: a child's own lists would claim the same bytes again.
+        var attributes = attributeCount == 0 ? [] : new KeyValuePair<string, string>[attributeCount];
+        for (int i = 0; i < attributes.Length; i++)
+            attributes[i] = new(reader.ReadString(), reader.ReadString());
+        if (childCount == 0)
+            return new LayoutNode(tag, line, attributes, []);
+        List<LayoutNode> children = [];
+        for (int i = 0; i < childCount; i++)
+            children.Add(Read(reader, depth + 1));
+        return new LayoutNode(tag, line, attributes, [.. children]);
     }
 
-    /// <summary>Every entry takes a byte at least.</summary>
-    static int ReadCount(BinaryReader reader)
+    /// <summary>A name and a value, both empty.</summary>
+    const int LeastAttributeSize = 2;
+
+    /// <summary>A node with an empty tag and nothing in it: the tag, its line and two counts.</summary>
+    const int LeastSize = 1 + 4 + 4 + 4;
+
+    /// <summary>A count of entries that the bytes left can hold at <paramref name="leastSize"/> each.</summary>
+    static int ReadCount(BinaryReader reader, int leastSize)
     {
         int count = reader.ReadInt32();
-        if (count < 0 || count > reader.BaseStream.Length - reader.BaseStream.Position)
+        if (count < 0 || count > (reader.BaseStream.Length - reader.BaseStream.Position) / leastSize)
             throw new InvalidDataException($"a count of {count} at byte {reader.BaseStream.Position - 4}");
         return count;
     }

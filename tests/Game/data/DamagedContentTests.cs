@@ -134,7 +134,7 @@ public class DamagedContentTests
     }
 
     /// <summary>Links every entry of a data folder into another, but copies the file that is to be damaged.</summary>
-    static void Mirror(string from, string to, string file)
+    internal static void Mirror(string from, string to, string file)
     {
         string[] steps = file.Split('/');
         foreach (string entry in Directory.EnumerateFileSystemEntries(from))

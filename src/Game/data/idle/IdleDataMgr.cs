@@ -35,9 +35,10 @@ sealed class IdleDataMgr(string extension) : StaticDataMgrBase(extension)
 
     public override void Load(FileStreamEx fs)
     {
+        HashSet<(BuildingType, int)> reported = [];
         foreach (var row in fs.ReadRows<IdleInfo>())
         {
-            if (!m_idleInfoDict.Group(row.m_buidingType).TryAdd(row.m_level, row))
+            if (!m_idleInfoDict.Group(row.m_buidingType).TryAdd(row.m_level, row) && reported.Add((row.m_buidingType, row.m_level)))
                 Log.Error($"IdleDataMgr Load, same key in map, build= {row.m_buidingType} level= {row.m_level}");
         }
 

@@ -24,6 +24,7 @@ sealed class TreasureInfo : ITableRow
         m_bigIcon = fs.ReadString()!;
         m_icon = fs.ReadString()!;
         m_smallIcon = fs.ReadString()!;
-        m_levelDict = fs.ReadRows<TreassureLevelInfo>().ToDictionary(level => level.m_level);
+        if (fs.ReadRows<TreassureLevelInfo>() is { Count: > 0 } levels)
+            m_levelDict = levels.ToDictionary(level => level.m_level);
     }
 }

@@ -57,7 +57,7 @@ static class CryptConvert
     {
         var key = Encoding.UTF8.GetBytes(s_Key);
         if (key.Length != 16)
-            throw new InvalidOperationException("The setting CipherKey must be 16 characters long.");
+            throw new InvalidOperationException($"The setting cipher_key of {Settings.FilePath} must be 16 characters long.");
         return [.. key, .. key[..8]];
     }
 

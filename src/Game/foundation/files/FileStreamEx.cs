@@ -59,6 +59,8 @@ sealed class FileStreamEx
     {
         if (m_Stream == null || length < 0)
             return null;
+        if (length == 0)
+            return [];
         var bytes = new byte[length];
         if (m_Stream.Read(bytes) == length)
             return bytes;

@@ -19,6 +19,9 @@ sealed class TextLoader
 
     public byte[]? GetBuffer(string txtName) => m_dicTxtAssetPack.GetValueOrDefault(txtName)?.DataBytes;
 
+    /// <summary>Why the last load of a file found no bytes; null when it found them.</summary>
+    public string? GetError(string txtName) => m_dicTxtAssetPack.GetValueOrDefault(txtName)?.Error;
+
     public void UnloadText(string txtName)
     {
         if (!m_dicTxtAssetPack.TryGetValue(txtName, out var pack))
@@ -50,6 +53,7 @@ sealed class TxtAssetPack
     string m_strFilePath = "";
 
     public byte[]? DataBytes => m_dataBytes;
+    public string? Error { get; private set; }
     public int RefCount => m_nRefCount;
 
     public void InitAssetPack(string strFilePath) => m_strFilePath = FileHelper.ToFileUrl(strFilePath);
@@ -67,6 +71,7 @@ sealed class TxtAssetPack
             using var request = FileRequest.Send(m_strFilePath);
             while (!request.IsDone)
                 yield return null;
+            Error = request.Error;
             if (request.Error == null)
                 m_dataBytes = request.Bytes;
             else

@@ -117,6 +117,8 @@ sealed class GameMain : SceneComponent
     {
         UserDataIni.HoldSaves = true;
         UIBigLoading.Show();
+        m_Step = "checking the game's files";
+        CheckInstall();
         m_Step = "reading the game's tables";
         yield return StaticData.LoadStaticDataSync();
         m_Step = "reading your saved progress";
@@ -134,6 +136,17 @@ sealed class GameMain : SceneComponent
         UIBigLoading.Hide();
         UserDataIni.HoldSaves = false;
         s_InitFinish = true;
+    }
+
+    /// <summary>
+    /// The files that are not read until later, checked before any save is: a broken install must stop the start, and never
+    /// be taken for a damaged save. The tables are read whole before the saves.
+    /// </summary>
+    static void CheckInstall()
+    {
+        if (!File.Exists(Settings.FilePath))
+            throw new FileNotFoundException($"The settings file {Settings.FilePath} is missing", Settings.FilePath);
+        UIMgr.CheckPackages(AssetBundleDir.BUNDLE_PATH_UI);
     }
 
     bool Advance(Func<bool> moveNext)

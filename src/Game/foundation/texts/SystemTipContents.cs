@@ -54,13 +54,20 @@ static class SystemTipContents
         return text;
     }
 
+    /// <exception cref="IOException">The file is missing or cannot be read: the game would show keys for its texts.</exception>
     static void ParseLoadedText()
     {
-        if (TextLoader.Instance.GetBuffer(GameValue.STATIC_DATA_SYSTEM_TIPS) is { } bytes)
+        string name = GameValue.STATIC_DATA_SYSTEM_TIPS;
+        try
+        {
+            if (TextLoader.Instance.GetBuffer(name) is not { } bytes)
+                throw new IOException($"The texts file {name}.{AssetBundleType.Txt.Extension()} could not be read: {TextLoader.Instance.GetError(name)}");
             ParseSysTip(new MemoryStream(bytes));
-        else
-            Log.Error("SystemTips file load failed, file buffer can not be null.");
-        TextLoader.Instance.UnloadText(GameValue.STATIC_DATA_SYSTEM_TIPS);
+        }
+        finally
+        {
+            TextLoader.Instance.UnloadText(name);
+        }
     }
 
     static string Trim(string text) => text.TrimEnd(' ', '\t', '\r', '\n').TrimStart('\t');

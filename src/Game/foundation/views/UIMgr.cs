@@ -21,6 +21,18 @@ static class UIMgr
         Stage.ButtonSound = MusicLoader.Instance.GetMusic(GameValue.UIBTN_MUSIC);
     }
 
+    /// <summary>
+    /// Reads the index and the layouts of every screen pack, so that a missing or damaged one stops the start rather than
+    /// the screen that first needs it. That takes some milliseconds; the pictures are left until they are shown.
+    /// </summary>
+    /// <exception cref="IOException">A pack is missing, cut short or not a pack; the message names it.</exception>
+    /// <exception cref="InvalidDataException">A layout of a pack cannot be read; the message names both.</exception>
+    public static void CheckPackages(string bundlePath)
+    {
+        foreach (string name in (ReadOnlySpan<string>)[UIPkgNames.PKG_COMMON, UIPkgNames.PKG_HOME, UIPkgNames.PKG_GUIDE, UIPkgNames.PKG_GAMING, UIPkgNames.PKG_FIGHT])
+            Package.CheckLayouts(PackFile.Open($"{bundlePath}{name}.{s_Extension}"));
+    }
+
     public static IEnumerator ShowUISync(ViewBase ui, Callback<float>? progressCb = null)
     {
         var info = ui.ViewInfo;

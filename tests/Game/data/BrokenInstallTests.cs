@@ -1,0 +1,187 @@
+using System.Security.Cryptography;
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+/// <summary>A damaged install stops the start on the failure screen, which names the file, before any save is judged.</summary>
+public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedRun>
+{
+    const int Crafted = 4 << 20;
+
+    readonly SavedRun m_Saved;
+
+    public BrokenInstallTests(SavedRun saved) => m_Saved = saved;
+
+    /// <summary>A returning player's folder with a run in play, made once for every case.</summary>
+    public sealed class SavedRun : IDisposable
+    {
+        readonly TempFolder m_Folder = new();
+
+        public SavedRun()
+        {
+            string home = m_Folder.Path;
+            Fresh.Run(() =>
+            {
+                using var game = GameSession.Start(home, online: true);
+                game.StartRun();
+            });
+        }
+
+        public string Path => m_Folder.Path;
+
+        public void Dispose() => m_Folder.Dispose();
+    }
+
+    static readonly Dictionary<string, Action<string>> s_Damages = new()
+    {
+        ["missing"] = File.Delete,
+        ["empty"] = path => File.WriteAllBytes(path, []),
+        ["cut in half"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
+        // Its first section claims as many rows as it has bytes, and the rows are zeros.
+        ["4 MB of rows"] = path => File.WriteAllBytes(path, [.. BitConverter.GetBytes(Crafted - 4), .. new byte[Crafted - 4]]),
+        ["4 MB layout"] = path => ReplaceLayout(path, "View_Home", NestedLayout(Crafted, leastChild: 1)),
+        ["garbled layout"] = path => ReplaceLayout(path, "Component_ditu", [9, 0xFF, 0xFF]),
+    };
+
+    public static TheoryData<string, string> Damages => new()
+    {
+        { "Res/StaticData/event.bytes", "empty" },
+        { "Res/StaticData/weapon.bytes", "missing" },
+        { "Res/StaticData/weapon.bytes", "cut in half" },
+        { "Res/StaticData/item.bytes", "4 MB of rows" },
+        { "Res/StaticData/systemtips.txt", "missing" },
+        { "Res_Android/UIs/package_gaming.ui", "cut in half" },
+        { "Res_Android/UIs/package_gaming.ui", "garbled layout" },
+        { "Res_Android/UIs/package_home.ui", "cut in half" },
+        { "Res_Android/UIs/package_fight.ui", "missing" },
+        { "Res_Android/UIs/package_home.ui", "4 MB layout" },
+        { "Config/settings.ini", "missing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedInstallIsNamedAndLeavesTheSavesAlone(string file, string damage)
+    {
+        using var data = new TempFolder();
+        DamagedContentTests.Mirror(Folders.FindData(), data.Path, file);
+        s_Damages[damage](Path.Combine(data.Path, file));
+        using var home = new TempFolder();
+        foreach (string saved in Directory.GetFiles(m_Saved.Path))
+            File.Copy(saved, home.File(Path.GetFileName(saved)));
+        var before = Contents(home.Path);
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(home.Path, dataFolder: data.Path);
+            game.Host.IsNetworkReachable = true;
+            game.Boot();
+            game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
+            Assert.True(game.Has("StartupFailure"), $"the game started on {damage} {file}");
+            Assert.Contains(Path.GetFileName(file), game.TextOf("errorTxt"));
+            Assert.DoesNotContain("saved progress", game.TextOf("stepTxt"));
+            game.Host.SetFocus(false);
+            game.Host.Quit();
+        });
+        Assert.Equal(before, Contents(home.Path));
+
+        // Mended, the install offers the run again.
+        Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(home.Path, online: true);
+            Assert.True(game.Has("ContinueWindows"));
+        });
+    }
+
+    /// <summary>Each file kind at 4 MB, its counts as high as its reader allows at every level: refused, within 64 MB.</summary>
+    public static TheoryData<string, byte[]> CraftedFiles => new()
+    {
+        { "scene", NestedScene(Crafted, leastItem: 1) },
+        { "scene", NestedScene(Crafted, leastItem: 4) },
+        { "layout", NestedLayout(Crafted, leastChild: 1) },
+        { "layout", NestedLayout(Crafted, leastChild: 13) },
+        { "pack", [.. BitConverter.GetBytes(0x4B505544), .. BitConverter.GetBytes(Crafted - 8), .. new byte[Crafted - 8]] },
+    };
+
+    [Theory]
+    [MemberData(nameof(CraftedFiles))]
+    public void ACraftedFileIsRefusedWithinItsMeans(string reader, byte[] bytes)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.File("crafted"), bytes);
+        Action read = reader switch
+        {
+            "scene" => () => DataNode.FromBytes(bytes),
+            "layout" => () => LayoutNode.Read(new BinaryReader(new MemoryStream(bytes))),
+            _ => () => PackFile.Open(folder.File("crafted")),
+        };
+        var (refusal, allocated) = Measure(read);
+        Assert.True(refusal is IOException or InvalidDataException, $"{reader}: {refusal}");
+        Assert.True(allocated < 64 << 20, $"{reader}: {allocated >> 20} MB allocated");
+    }
+
+    /// <summary>Every table, its first section claiming a row for each byte, and the rows zeros: they are read to the end and no further.</summary>
+    [Fact]
+    public void ACraftedTableIsRefusedWithinItsMeans() => Fresh.Run(() =>
+    {
+        byte[] bytes = [.. BitConverter.GetBytes(Crafted - 4), .. new byte[Crafted - 4]];
+        foreach (var (manager, file) in StaticData.LoadOrder)
+        {
+            var table = new FileStreamEx();
+            table.Open(bytes);
+            var (refusal, allocated) = Measure(() => manager.Load(table));
+            Assert.True(table.IsOverrun || refusal is ArgumentException, $"{file}: {refusal}");
+            Assert.True(allocated < 64 << 20, $"{file}: {allocated >> 20} MB allocated");
+        }
+    });
+
+    static (Exception? Refusal, long Allocated) Measure(Action read)
+    {
+        long start = GC.GetAllocatedBytesForCurrentThread();
+        var refusal = Record.Exception(read);
+        return (refusal, GC.GetAllocatedBytesForCurrentThread() - start);
+    }
+
+    /// <summary>Names and bytes of a folder's files.</summary>
+    static Dictionary<string, string> Contents(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+
+    /// <summary>Lists in lists to the deepest a scene may go, each claiming as many items as the bytes left could hold, then zeros.</summary>
+    static byte[] NestedScene(int size, int leastItem)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        for (int level = 0; level <= DataNode.MaxDepth; level++)
+        {
+            writer.Write((byte)DataShape.List);
+            writer.Write("");
+            writer.Write("");
+            writer.Write7BitEncodedInt((int)((size - stream.Position - 5) / leastItem));
+        }
+        writer.Write(new byte[size - stream.Position]);
+        return stream.ToArray();
+    }
+
+    /// <summary>Components in components to the deepest a layout may go, each claiming as many children as the bytes left could hold, then zeros.</summary>
+    static byte[] NestedLayout(int size, int leastChild)
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        for (int level = 0; level <= LayoutNode.MaxDepth; level++)
+        {
+            writer.Write("component");
+            writer.Write(1);
+            writer.Write(0);
+            writer.Write((int)((size - stream.Position - 4) / leastChild));
+        }
+        writer.Write(new byte[size - stream.Position]);
+        return stream.ToArray();
+    }
+
+    static void ReplaceLayout(string path, string name, byte[] layout)
+    {
+        var pack = PackFile.Open(path);
+        PackItem[] items = [.. pack.Entries.Select(entry => new PackItem(entry.Name, entry.Kind, entry.Meta, entry.Name == name ? layout : pack.Read(entry)))];
+        using var stream = File.Create(path);
+        PackFile.Write(stream, items);
+    }
+}
