@@ -98,7 +98,8 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
                         m_Losses.Add($"after the start, {store} {key} is \"{Shorten(found[store].GetValueOrDefault(key))}\", was \"{Shorten(value)}\"");
                 }
             }
-            if (file != Damages.Record && damagedBytes is not null && kind != Damages.DiskFull && HasUnreadableLine(path, damagedBytes) && !KeptAside(folder.Path, file, damagedBytes))
+            // Judged on the bytes as the damage left them: by now the start has written the file again.
+            if (file != Damages.Record && damagedBytes is not null && kind != Damages.DiskFull && Damages.HasUnreadableLine(damagedBytes) && !KeptAside(folder.Path, file, damagedBytes))
                 m_Losses.Add($"no copy of the damaged {file} is kept");
 
             PlayOnAWeek(game);
@@ -216,18 +217,6 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
     {
         for (int boxes = 0; boxes < 5 && (game.TryTap("commonOkWindows.okBtn") || game.TryTap("OfflineProductWindows.getBtn")); boxes++)
             game.Wait(0.3f);
-    }
-
-    static bool HasUnreadableLine(string path, byte[] damaged)
-    {
-        try
-        {
-            return Damages.Lines(path).Any(line => line.Length > 0 && Damages.TryDecrypt(line) is null);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return damaged.Length > 0;
-        }
     }
 
     static bool KeptAside(string folder, string file, byte[]? bytes, bool orAsItIs = false) =>
