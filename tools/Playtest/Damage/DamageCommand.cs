@@ -23,6 +23,11 @@ sealed class DamageCommand : ICommand
             Console.WriteLine(JsonSerializer.Serialize(trial.Run(args.Option("--control"))));
             return 0;
         }
+        if (args.Option("--next") is { } next)
+        {
+            Console.WriteLine(JsonSerializer.Serialize(DamageTrial.Offered(next, seed)));
+            return 0;
+        }
         if (args.Option("--show") is { } file)
         {
             Damages.Lines(file).ForEach(line => Console.WriteLine(Damages.TryDecrypt(line) ?? $"?? {line}"));

@@ -67,8 +67,9 @@ static class Damages
             case Locked:
                 return "held by another program during the start";
             case DiskFull:
-                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-                return "the disk full until a week has been played";
+                return FullDisk.Fill(Path.GetDirectoryName(path)!, path)
+                    ? "the disk full until a week has been played"
+                    : "the disk full until a week has been played, as a link to /dev/full: no small disk could be mounted";
             default:
                 return null;
         }
