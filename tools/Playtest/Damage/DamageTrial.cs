@@ -256,7 +256,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
     }
 
     /// <summary>Closes the boxes that the start can bring: what came while the player was away, or a word on the saves.</summary>
-    static void AnswerBoxes(GameSession game)
+    public static void AnswerBoxes(GameSession game)
     {
         for (int boxes = 0; boxes < 5 && (game.TryTap("commonOkWindows.okBtn") || game.TryTap("OfflineProductWindows.getBtn")); boxes++)
             game.Wait(0.3f);
