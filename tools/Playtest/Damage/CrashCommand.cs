@@ -21,7 +21,7 @@ sealed class CrashCommand : ICommand
     sealed record Outcome(ulong before, ulong after, string talentsBefore, string talentsAfter, string[] keys, int operations);
 
     /// <summary>What a start from a crash point offered, and what it had and kept once it had collected that and quit.</summary>
-    sealed record Restart(string offered, ulong points, string talents, string[] keys);
+    sealed record Restart(string offered, ulong points, string talents, string[] keys, string? mismatch = null);
 
     sealed record Summary(int scenarios, int crash_points, int failures);
 
@@ -93,6 +93,8 @@ sealed class CrashCommand : ICommand
         List<string> faults = lost.Count > 0 ? [$"lost {string.Join(", ", lost.Take(4))}"] : [];
         if (Pay(scenario, outcome, restart) is { } pay)
             faults.Add(pay);
+        if (restart.mismatch is { } mismatch)
+            faults.Add($"the result paid other than it showed: {mismatch}");
         return faults;
     }
 
@@ -174,6 +176,11 @@ sealed class CrashCommand : ICommand
         };
 
         var game = new GameSession(play, seed) { FrameTime = 1 / 30f };
+        void Collect()
+        {
+            if (game.CollectResult().Mismatch is { } mismatch)
+                throw new PlaytestException($"{name}: the result paid other than it showed: {mismatch}");
+        }
         game.Host.IsNetworkReachable = true;
         string[] keys;
         ulong before;
@@ -202,13 +209,13 @@ sealed class CrashCommand : ICommand
         {
             case "a live run won":
                 game.EndWeek("GetBtn");
-                game.CollectResult();
+                Collect();
                 break;
             case "a live run lost":
                 GamingLogic.Lose(false, "NullPoint");
                 game.Tap("FailWindows.endBtn");
                 game.WaitFor("ResultWindow.GetBtn");
-                game.CollectResult();
+                Collect();
                 break;
             case "a week started":
                 GamingLogic.CurFood = 5000;
@@ -224,7 +231,7 @@ sealed class CrashCommand : ICommand
                 break;
             default:
                 game.WaitFor("ResultWindow.GetBtn");
-                game.CollectResult();
+                Collect();
                 break;
         }
         game.Host.SetFocus(false);
@@ -255,11 +262,10 @@ sealed class CrashCommand : ICommand
             game.TryWait(() => game.Has("ResultWindow") || game.Has("ContinueWindows"), 3);
             DamageTrial.AnswerBoxes(game);
             string offered = game.Has("ResultWindow") ? "result" : game.Has("ContinueWindows") ? "continue" : "";
-            if (offered == "result")
-                game.CollectResult();
+            var mismatch = offered == "result" ? game.CollectResult().Mismatch : null;
             var (points, talents) = (PlayerLogic.FreeTalentNum, Talents());
             game.Dispose();
-            var restart = new Restart(offered, points, talents, Keys(folder.FullName));
+            var restart = new Restart(offered, points, talents, Keys(folder.FullName), mismatch);
             File.WriteAllText(Path.Combine(point, "restart.json"), JsonSerializer.Serialize(restart));
             return restart;
         }
