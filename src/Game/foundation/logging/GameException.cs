@@ -40,15 +40,7 @@ static class GameException
         var entry = $"[{type}][{DateConvert.Normal24Pattern(now)}]{logString}\n{stack}";
         int size = Encoding.UTF8.GetByteCount(entry);
         bool full = m_LogBytes + size + FullNote.Length > MaxLogBytes;
-        try
-        {
-            File.AppendAllText(m_LogPath, full ? FullNote : entry);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // A full disk or a held file: the line is dropped, for the fault that logged it must not become a crash.
-            return;
-        }
+        File.AppendAllText(m_LogPath, full ? FullNote : entry);
         m_LogBytes = full ? MaxLogBytes : m_LogBytes + size;
     }
 }
