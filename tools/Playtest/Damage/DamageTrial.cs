@@ -114,7 +114,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             var host = game.Host;
             game.Dispose();
             game = null;
-            if (host.Logged.FirstOrDefault(line => line.Type == LogType.Exception) is { Message: { } quitting })
+            if (host.Logged.FirstOrDefault(IsCrash) is { Message: { } quitting })
                 return report with { verdict = "crash", detail = $"at the quit: {quitting}" };
 
             found = Found(folder.Path);
@@ -212,11 +212,17 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         game.Wait(0.5f);
     }
 
+    /// <summary>
+    /// An exception, other than the day's log file failing to take a line on a full disk: the log reports that to the host by
+    /// itself, and the game goes on.
+    /// </summary>
+    static bool IsCrash(LogLine line) => line.Type == LogType.Exception && !line.Stack.Contains(nameof(GameException.LogCallBack), StringComparison.Ordinal);
+
     static string? CrashOrErrorScreen(GameSession game)
     {
         if (GameMain.HasFailed)
             return "the start-up failure screen";
-        return game.Host.Logged.FirstOrDefault(line => line.Type == LogType.Exception) is { Message: { } message } line
+        return game.Host.Logged.FirstOrDefault(IsCrash) is { Message: { } message } line
             ? $"{message} {line.Stack.Split('\n').FirstOrDefault(frame => frame.TrimStart().StartsWith("at ", StringComparison.Ordinal))?.Trim()}"
             : null;
     }
