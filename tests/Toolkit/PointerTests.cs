@@ -39,10 +39,13 @@ public class PointerTests
     [InlineData(false, 0, 3)]
     public void ATapOnAClosingWindowsPictureNeverReachesWhatIsBeneath(bool touchable, int closed, int tappedBeneath) => Fresh.Run(() => Workbench.Run(game =>
     {
-        var view = Workbench.Show("""<component size="1242 2208"><button name="beneath" rect="100 100 200 100"/></component>""");
-        int taps = 0, closes = 0;
+        var view = Workbench.Show("""
+            <component size="1242 2208"><button name="beneath" rect="100 100 200 100"/><button name="beside" rect="800 1000 200 100"/></component>
+            """);
+        int taps = 0, closes = 0, besides = 0;
         view.Get("beneath").Clicked += () => taps++;
-        var window = new Window { Content = Workbench.Show("""<component size="1242 2208" opaque="true"/>"""), Touchable = touchable };
+        view.Get("beside").Clicked += () => besides++;
+        var window = new Window { Content = Workbench.Show("""<component size="600 600" opaque="true"/>"""), Touchable = touchable };
         window.Content.Clicked += () =>
         {
             closes++;
@@ -54,9 +57,13 @@ public class PointerTests
 
         game.TapAt(new Vector2(150, 150));
         game.TapAt(new Vector2(150, 150));
+
+        // Beside the window its fading picture takes nothing.
+        bool fading = Stage.Root.Children.OfType<Afterimage>().Any();
+        game.TapAt(new Vector2(900, 1050));
         game.Wait(1);
         game.TapAt(new Vector2(150, 150));
-        Assert.Equal((closed, tappedBeneath), (closes, taps));
+        Assert.Equal((closed, tappedBeneath, closed == 1, 1), (closes, taps, fading, besides));
     }));
 
     [Fact]

@@ -62,6 +62,34 @@ public class UserDataTests
         Assert.Equal(lines, File.ReadAllLines(Assert.Single(Directory.GetFiles(game.Host.WritableFolder, "*.damaged*"))));
     });
 
+    /// <summary>
+    /// The copy of a file read with a damaged line fails at the start (a full disk), and at the first save too or not: the
+    /// file has been read all the same, and holds the session's values once the copy is kept, never before it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ADamagedCopyThatCannotBeKeptHoldsBackTheSaveAndNotTheRead(int failingCopies) => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        string[] lines = [CryptConvert.Encrypt("n=5"), "not base64!"];
+        File.WriteAllLines(FilePath, lines);
+        int failures = 0;
+        AtomicFile.OperationDone = (operation, path) =>
+        {
+            if (operation == "write" && path.Contains(".damaged", StringComparison.Ordinal) && failures++ < failingCopies)
+                throw new IOException("No space left on device");
+        };
+        var store = new UserDataIni(Name);
+        store.SetVal("n", "1105", true);
+        bool heldBack = File.ReadAllLines(FilePath).SequenceEqual(lines);
+        store.SetVal("n", "1106", true);
+        AtomicFile.OperationDone = null;
+
+        var copy = Assert.Single(Directory.GetFiles(game.Host.WritableFolder, "*.damaged*"));
+        Assert.Equal((failingCopies == 2, "1106", string.Join('\n', lines)), (heldBack, Stored("n"), string.Join('\n', File.ReadAllLines(copy))));
+    });
+
     [Fact]
     public void AnEmptyLineInTheMiddleLosesNothing() => Fresh.Run(() =>
     {

@@ -23,6 +23,11 @@ sealed class DamageCommand : ICommand
             Console.WriteLine(JsonSerializer.Serialize(trial.Run(args.Option("--control"))));
             return 0;
         }
+        if (args.Option("--next") is { } next)
+        {
+            Console.WriteLine(JsonSerializer.Serialize(DamageTrial.Offered(next, seed)));
+            return 0;
+        }
         if (args.Option("--show") is { } file)
         {
             Damages.Lines(file).ForEach(line => Console.WriteLine(Damages.TryDecrypt(line) ?? $"?? {line}"));
@@ -63,6 +68,8 @@ sealed class DamageCommand : ICommand
                 if (report.verdict != "ok")
                     Console.Error.WriteLine($"{report.verdict}: --trial {report.trial} {report.moment} {report.file}, {report.damage}: {report.detail}");
             });
+            if (reports.Count(report => report.damage.Contains("/dev/full", StringComparison.Ordinal)) is > 0 and var linked)
+                Console.Error.WriteLine($"{linked} full-disk trials used a link to /dev/full, for no small disk could be mounted");
             var summary = new Summary(reports.Count, Count("crash"), Count("stall"), Count("loss"));
             Console.WriteLine(JsonSerializer.Serialize(summary));
             return summary is { crashes: 0, stalls: 0, losses: 0 } ? 0 : 1;

@@ -85,7 +85,8 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
                 return report with { verdict = "crash", detail = $"at the start: {crash}" };
 
             // The start: every pair still with its value, once the stores have saved.
-            bool offered = game.Has("ContinueWindows") || HomeLogic.UnFinishGamingData is not null;
+            bool offered = game.Has("ContinueWindows") || HomeLogic.UnFinishGamingData is not null
+                || (hadRecord && game.TryWait(() => game.Has("ResultWindow"), 2));
             Save(game);
             lockedFile?.Dispose();
             var found = Found(folder.Path);
@@ -98,19 +99,22 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
                         m_Losses.Add($"after the start, {store} {key} is \"{Shorten(found[store].GetValueOrDefault(key))}\", was \"{Shorten(value)}\"");
                 }
             }
-            if (file != Damages.Record && damagedBytes is not null && kind != Damages.DiskFull && HasUnreadableLine(path, damagedBytes) && !KeptAside(folder.Path, file, damagedBytes))
+            // Judged on the bytes as the damage left them: by now the start has written the file again.
+            if (file != Damages.Record && damagedBytes is not null && kind != Damages.DiskFull && Damages.HasUnreadableLine(damagedBytes) && !KeptAside(folder.Path, file, damagedBytes))
                 m_Losses.Add($"no copy of the damaged {file} is kept");
 
-            PlayOnAWeek(game);
+            var collected = PlayOnAWeek(game);
+            foreach (var mismatch in collected.Select(collect => collect.Mismatch).OfType<string>())
+                m_Losses.Add($"the result paid other than it showed: {mismatch}");
             if (CrashOrErrorScreen(game) is { } late)
                 return report with { verdict = "crash", detail = $"in the week: {late}" };
             var noticedLines = game.TakeErrors().Select(line => line.Message.Length > 100 ? line.Message[..100] : line.Message).ToList();
             if (kind == Damages.DiskFull)
-                File.Delete(path + ".tmp");
+                FullDisk.Free(folder.Path);
             var host = game.Host;
             game.Dispose();
             game = null;
-            if (host.Logged.FirstOrDefault(line => line.Type == LogType.Exception) is { Message: { } quitting })
+            if (host.Logged.FirstOrDefault(IsCrash) is { Message: { } quitting })
                 return report with { verdict = "crash", detail = $"at the quit: {quitting}" };
 
             found = Found(folder.Path);
@@ -120,6 +124,16 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             {
                 if (PlayerLogic.GetPlayerData(key, "") is { Length: > 0 } held && found[Damages.Profile].GetValueOrDefault(key) != held)
                     m_Losses.Add($"after the next save, {Damages.Profile} {key} is \"{Shorten(found[Damages.Profile].GetValueOrDefault(key))}\" on disk, \"{Shorten(held)}\" in the game");
+            }
+
+            // What was collected is paid once, never twice and never lost: the next start, having collected whatever it offers
+            // (a result that the disk could not yet let go), has the points that the collect left.
+            if (collected.Count > 0 && momentForControl is null)
+            {
+                ulong paid = PlayerLogic.FreeTalentNum;
+                var next = NextStart(folder.Path, seed);
+                if (next.points != paid)
+                    m_Losses.Add($"the next start has {next.points} talent points{next.offered}, the collect left {paid}");
             }
 
             // A run that was not offered must still lie somewhere, as it was: unread, or set aside.
@@ -155,6 +169,32 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
 
     static readonly string[] Stores = [Damages.Profile, Damages.City];
 
+    /// <summary>What a start offered, and the talent points it has once it has collected that.</summary>
+    public sealed record Start(string offered, ulong points);
+
+    /// <summary>Starts the game on the folder in another process, as the player's next start would.</summary>
+    static Start NextStart(string folder, int seed)
+    {
+        using var next = ChildProcess.Start("damage", "--next", folder, "--seed", $"{seed}");
+        string output = next.StandardOutput.ReadToEnd();
+        next.WaitForExit();
+        return output.Length > 0 ? JsonSerializer.Deserialize<Start>(output)! : throw new PlaytestException("the next start died");
+    }
+
+    /// <summary>Starts, collects a result if one is offered, says what it offered and has, and quits.</summary>
+    public static Start Offered(string folder, int seed)
+    {
+        using var game = new GameSession(folder, seed) { FrameTime = 1 / 30f };
+        game.Host.IsNetworkReachable = true;
+        game.Boot();
+        game.WaitUntilLoaded();
+        game.TryWait(() => game.Has("ResultWindow") || game.Has("ContinueWindows"), 3);
+        if (!game.Has("ResultWindow"))
+            return new Start(game.Has("ContinueWindows") ? ", and offers a run to continue" : "", PlayerLogic.FreeTalentNum);
+        var again = game.CollectResult();
+        return new Start($" after a result offered again that paid {again.PaidPoints}", PlayerLogic.FreeTalentNum);
+    }
+
     static Dictionary<string, Dictionary<string, string>> Found(string folder) =>
         Stores.ToDictionary(store => store, store => File.Exists(Path.Combine(folder, store)) ? Damages.Pairs(Path.Combine(folder, store)) : []);
 
@@ -172,17 +212,26 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         game.Wait(0.5f);
     }
 
+    /// <summary>
+    /// An exception, other than the day's log file failing to take a line on a full disk: the log reports that to the host by
+    /// itself, and the game goes on.
+    /// </summary>
+    static bool IsCrash(LogLine line) => line.Type == LogType.Exception && !line.Stack.Contains(nameof(GameException.LogCallBack), StringComparison.Ordinal);
+
     static string? CrashOrErrorScreen(GameSession game)
     {
         if (GameMain.HasFailed)
             return "the start-up failure screen";
-        return game.Host.Logged.FirstOrDefault(line => line.Type == LogType.Exception) is { Message: { } message } line
+        return game.Host.Logged.FirstOrDefault(IsCrash) is { Message: { } message } line
             ? $"{message} {line.Stack.Split('\n').FirstOrDefault(frame => frame.TrimStart().StartsWith("at ", StringComparison.Ordinal))?.Trim()}"
             : null;
     }
 
-    /// <summary>Continues the saved run if one is offered, or starts one, and plays to the next week or to a result.</summary>
-    static void PlayOnAWeek(GameSession game)
+    /// <summary>
+    /// Collects a result that shows; or continues the saved run if one is offered, or starts one, and plays to the next week or
+    /// to a result, which it collects. Returns what the collect showed and paid.
+    /// </summary>
+    static List<Collected> PlayOnAWeek(GameSession game)
     {
         AnswerBoxes(game);
         if (GuideLogic.IsGuiding)
@@ -192,12 +241,12 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             game.TryTap("TalentWindow.closeBtn");
         }
         AnswerBoxes(game);
+        if (game.CanTap("ResultWindow.GetBtn"))
+            return [game.CollectResult()];
         if (game.TryTap("continue"))
             game.WaitFor("Component_ditu");
         if (!GamingLogic.IsGaming)
             game.StartRun();
-        if (game.CanTap("GetBtn"))
-            return;
         game.ReadOn();
         GamingLogic.CurFood = Math.Max(GamingLogic.CurFood, 5000);
         game.Tap("nextbtn");
@@ -209,25 +258,14 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         {
             // A record damaged in its figures may well lose the run: that is an end of the week too.
         }
+        return game.CanTap("ResultWindow.GetBtn") ? [game.CollectResult()] : [];
     }
 
     /// <summary>Closes the boxes that the start can bring: what came while the player was away, or a word on the saves.</summary>
-    static void AnswerBoxes(GameSession game)
+    public static void AnswerBoxes(GameSession game)
     {
         for (int boxes = 0; boxes < 5 && (game.TryTap("commonOkWindows.okBtn") || game.TryTap("OfflineProductWindows.getBtn")); boxes++)
             game.Wait(0.3f);
-    }
-
-    static bool HasUnreadableLine(string path, byte[] damaged)
-    {
-        try
-        {
-            return Damages.Lines(path).Any(line => line.Length > 0 && Damages.TryDecrypt(line) is null);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return damaged.Length > 0;
-        }
     }
 
     static bool KeptAside(string folder, string file, byte[]? bytes, bool orAsItIs = false) =>
@@ -246,6 +284,10 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
 
         public string Path { get; }
 
-        public void Dispose() => Directory.Delete(Path, recursive: true);
+        public void Dispose()
+        {
+            FullDisk.Unmount(Path);
+            Directory.Delete(Path, recursive: true);
+        }
     }
 }

@@ -67,8 +67,9 @@ static class Damages
             case Locked:
                 return "held by another program during the start";
             case DiskFull:
-                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-                return "the disk full until a week has been played";
+                return FullDisk.Fill(Path.GetDirectoryName(path)!, path)
+                    ? "the disk full until a week has been played"
+                    : "the disk full until a week has been played, as a link to /dev/full: no small disk could be mounted";
             default:
                 return null;
         }
@@ -120,13 +121,18 @@ static class Damages
     static string Shorten(string text) => text.Length > 24 ? text[..24] + "..." : text;
 
     /// <summary>The lines of a file, without the empty piece after its last line break.</summary>
-    public static List<string> Lines(string path)
+    public static List<string> Lines(string path) => Lines(File.ReadAllBytes(path));
+
+    public static List<string> Lines(byte[] bytes)
     {
-        List<string> lines = [.. File.ReadAllText(path).TrimStart('\uFEFF').Split('\n').Select(line => line.TrimEnd('\r'))];
+        List<string> lines = [.. Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF').Split('\n').Select(line => line.TrimEnd('\r'))];
         if (lines is [.., ""])
             lines.RemoveAt(lines.Count - 1);
         return lines;
     }
+
+    /// <summary>Whether a line of these bytes cannot be deciphered, so that the game must keep a copy of them.</summary>
+    public static bool HasUnreadableLine(byte[] bytes) => Lines(bytes).Any(line => line.Length > 0 && TryDecrypt(line) is null);
 
     /// <summary>Writes lines as the game's stores do: a profile with a byte-order mark and a break after each line, a record bare.</summary>
     static void WriteLines(string path, List<string> lines) => File.WriteAllText(path,

@@ -12,24 +12,8 @@ static class Snapshots
     public static void Make(string folder, int seed)
     {
         string play = Path.Combine(folder, "play");
-        using var game = GameSession.Start(play, seed, online: true);
-        game.FrameTime = 1 / 30f;
-        void Keep(string moment)
-        {
-            // Losing the focus saves every store, as a player who switches away would.
-            game.Host.SetFocus(false);
-            game.Step();
-            game.Host.SetFocus(true);
-            game.Step();
-            Copy(play, Path.Combine(folder, moment));
-        }
-
-        game.StartRun();
-        for (int week = 0; week < 2; week++)
-        {
-            GamingLogic.CurFood = 5000;
-            game.EndWeek();
-        }
+        using var game = Snapshots.TwoWeeksIn(play, seed);
+        void Keep(string moment) => Snapshots.Keep(game, play, Path.Combine(folder, moment));
         Keep("run");
 
         game.StartCardBattle(Enemy);
@@ -54,6 +38,30 @@ static class Snapshots
         game.Wait(15);
         Keep("city");
         game.ExpectNoErrors();
+    }
+
+    /// <summary>A returning player's game, online, two weeks into a run.</summary>
+    public static GameSession TwoWeeksIn(string play, int seed)
+    {
+        var game = GameSession.Start(play, seed, online: true);
+        game.FrameTime = 1 / 30f;
+        game.StartRun();
+        for (int week = 0; week < 2; week++)
+        {
+            GamingLogic.CurFood = 5000;
+            game.EndWeek();
+        }
+        return game;
+    }
+
+    /// <summary>Saves every store, as a player who switches away would, and copies the folder.</summary>
+    public static void Keep(GameSession game, string play, string to)
+    {
+        game.Host.SetFocus(false);
+        game.Step();
+        game.Host.SetFocus(true);
+        game.Step();
+        Copy(play, to);
     }
 
     public static void Copy(string from, string to)

@@ -16,9 +16,11 @@ static class SafeFile
     }
 
     /// <summary>Copies a damaged file aside, never over an earlier copy, and returns where it lies.</summary>
-    public static string KeepDamagedCopy(string path)
+    public static string KeepDamagedCopy(string path) => KeepDamagedCopy(path, File.ReadAllBytes(path));
+
+    /// <summary>Keeps those bytes, read from the file earlier, as its damaged copy.</summary>
+    public static string KeepDamagedCopy(string path, byte[] bytes)
     {
-        var bytes = File.ReadAllBytes(path);
         for (int number = 1; ; number++)
         {
             var copy = $"{path}.damaged{number}";

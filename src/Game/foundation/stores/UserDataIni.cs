@@ -25,6 +25,12 @@ sealed class UserDataIni
     /// </summary>
     HashSet<string>? m_ReadLate;
 
+    /// <summary>What the file holds, as far as this session knows: what it read, and then what each save wrote.</summary>
+    Dictionary<string, string> m_OnDisk = [];
+
+    /// <summary>The bytes of a file read with damaged lines, while their copy, which must come before any save over them, is not kept.</summary>
+    byte[]? m_CopyOwed;
+
     public UserDataIni(string fileName, Dictionary<string, string>? oriData = null)
     {
         m_FilePath = GameFunc.GetWritableDir() + fileName;
@@ -37,7 +43,16 @@ sealed class UserDataIni
     /// <summary>While set, every store keeps its changes in memory; start-up sets it until it is known to have succeeded.</summary>
     public static bool HoldSaves { get; set; }
 
+    /// <summary>
+    /// Whether what the session sets reaches the file as it is set: false while the file could not be read, and for the rest
+    /// of a session that read it only late, whose values for the keys the file holds are not saved.
+    /// </summary>
+    public bool IsWhole => !m_IsUnread && m_ReadLate is null;
+
     public string GetVal(string key, string defaultVal) => m_DataDict.GetValueOrDefault(key, defaultVal);
+
+    /// <summary>The value as the file holds it since this session's last save or read.</summary>
+    public string GetSavedVal(string key, string defaultVal) => m_OnDisk.GetValueOrDefault(key, defaultVal);
 
     public void SetVal(string key, string val, bool saveImmediately = false)
     {
@@ -62,11 +77,11 @@ sealed class UserDataIni
         m_UpdateTimer = 0;
     }
 
-    /// <summary>A save that fails leaves the change mark, so it is tried again after the delay.</summary>
-    public void SaveData()
+    /// <summary>A save that fails leaves the change mark, so it is tried again after the delay. True once the file holds what is set.</summary>
+    public bool SaveData()
     {
         if (HoldSaves)
-            return;
+            return false;
         if (m_IsUnread)
         {
             // Even when it reads now, the session has begun from nothing, and what it holds of the file is not kept.
@@ -82,10 +97,19 @@ sealed class UserDataIni
             if (!read)
             {
                 m_HasChange = true;
-                return;
+                return false;
             }
         }
+
+        // The damaged file must not be written over before its copy is kept.
+        if (m_CopyOwed is not null && !KeepDamagedCopy())
+        {
+            m_HasChange = true;
+            SaveHealth.Report(m_FilePath, saved: false);
+            return false;
+        }
         m_HasChange = !Write(m_FilePath, m_DataDict.Where(pair => pair.Key.Length > 0 && !string.IsNullOrEmpty(pair.Value)));
+        return !m_HasChange;
     }
 
     /// <summary>Writes a copy, empty keys and values included, to a full path.</summary>
@@ -95,16 +119,50 @@ sealed class UserDataIni
     {
         if (!File.Exists(m_FilePath))
             return;
+        byte[] bytes;
         try
         {
-            if (!ReadLines(File.ReadAllLines(m_FilePath)))
-                Log.Error("UserDataIni LoadFile, damaged lines were skipped; the file is kept as " + SafeFile.KeepDamagedCopy(m_FilePath));
-            m_IsUnread = false;
+            bytes = File.ReadAllBytes(m_FilePath);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             m_IsUnread = true;
             Log.Error(failure.Message);
+            return;
+        }
+        m_IsUnread = false;
+        bool whole = ReadLines(Lines(bytes));
+        m_OnDisk = new(m_DataDict);
+
+        // A copy that cannot be kept now is kept before the first save: the file has been read all the same.
+        if (!whole)
+        {
+            m_CopyOwed = bytes;
+            KeepDamagedCopy();
+        }
+    }
+
+    static string[] Lines(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        var lines = new List<string>();
+        while (reader.ReadLine() is { } line)
+            lines.Add(line);
+        return [.. lines];
+    }
+
+    bool KeepDamagedCopy()
+    {
+        try
+        {
+            Log.Error("UserDataIni LoadFile, damaged lines were skipped; the file is kept as " + SafeFile.KeepDamagedCopy(m_FilePath, m_CopyOwed!));
+            m_CopyOwed = null;
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("UserDataIni LoadFile, the damaged file could not be copied, and is not written over until it is: " + failure.Message);
+            return false;
         }
     }
 
@@ -155,12 +213,19 @@ sealed class UserDataIni
             foreach (var (key, value) in pairs)
                 text.Append(CryptConvert.Encrypt(key + "=" + value)).Append('\n');
             SafeFile.WriteAllText(path, text.ToString());
-            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error(failure.Message);
+            if (path == m_FilePath)
+                SaveHealth.Report(path, saved: false);
             return false;
         }
+        if (path == m_FilePath)
+        {
+            m_OnDisk = pairs.ToDictionary();
+            SaveHealth.Report(path, saved: true);
+        }
+        return true;
     }
 }

@@ -60,8 +60,11 @@ static partial class PlayerLogic
     /// <summary>A stored number or flag; the fallback when it is absent or malformed.</summary>
     public static T Read<T>(string key, T fallback = default) where T : struct, IParsable<T> => ProfileText.Parse(GetPlayerData(key, ""), fallback);
 
-    /// <summary>Puts several changes into the file with one write, so that a crash keeps all of them or none.</summary>
-    public static void SaveTogether(Action changes)
+    /// <summary>
+    /// Puts several changes into the file with one write, so that a crash keeps all of them or none. True once the file
+    /// holds them; false when the write failed or waits, and inside another such call, whose write it is.
+    /// </summary>
+    public static bool SaveTogether(Action changes)
     {
         bool wasHeld = s_IsSaveHeld;
         s_IsSaveHeld = true;
@@ -73,8 +76,7 @@ static partial class PlayerLogic
         {
             s_IsSaveHeld = wasHeld;
         }
-        if (!wasHeld)
-            m_DataLoader?.SaveData();
+        return !wasHeld && m_DataLoader?.SaveData() == true;
     }
 
     public static void OnUpdate() => m_DataLoader?.OnUpdate();

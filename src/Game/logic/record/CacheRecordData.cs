@@ -28,6 +28,12 @@ sealed class CacheRecordData : IDataRecord
     /// <summary>The titles that an ended run had reached; they follow from its history, not from its state.</summary>
     public List<int> TitleIds = [];
 
+    /// <summary>
+    /// Names an ended run, so that the profile can tell that it has paid it: written when the run ends, and kept until its
+    /// record is gone. Empty in a record of an older version, and in one of a run that goes on.
+    /// </summary>
+    public string Mark = "";
+
     public CacheRecordData() { }
 
     public CacheRecordData(string strData, out bool isSuccessed)
@@ -49,6 +55,8 @@ sealed class CacheRecordData : IDataRecord
             Ending = (RunEnding)fields.Byte(5) is RunEnding.Won or RunEnding.WonAndCounted ? (RunEnding)fields.Byte(5) : RunEnding.Lost;
         if (fields.Count >= 7)
             TitleIds = fields.Ints(6, nameof(TitleIds));
+        if (fields.Count >= 8 && Ending != RunEnding.Playing)
+            Mark = fields[7];
 
         isSuccessed = events && gaming && fight && achieve;
         if (!isSuccessed)
@@ -60,7 +68,7 @@ sealed class CacheRecordData : IDataRecord
 
     public string GetStrData() => Ending == RunEnding.Playing
         ? RecordText.Join(DataSplit(), EventData, GamingData, FightData, AchieveData, ChallengeData)
-        : RecordText.Join(DataSplit(), EventData, GamingData, FightData, AchieveData, ChallengeData, Ending, RecordText.JoinList(nameof(TitleIds), TitleIds));
+        : RecordText.Join(DataSplit(), EventData, GamingData, FightData, AchieveData, ChallengeData, Ending, RecordText.JoinList(nameof(TitleIds), TitleIds), Mark);
 
     public void Apply() { }
 

@@ -4,6 +4,11 @@ static partial class HomeLogic
 {
     const string RecordVersionKey = "CachaVersion";
 
+    /// <summary>The profile's list of the marks of the last runs it has paid, whose records may outlive the pay.</summary>
+    const string PaidRunsKey = "PaidRuns";
+
+    const int PaidRunsKept = 8;
+
     /// <summary>The unfinished run found at start-up.</summary>
     public static CacheRecordData? s_UnFinishGamingData;
 
@@ -16,6 +21,15 @@ static partial class HomeLogic
 
     /// <summary>The record could not be read at start-up, for another program held it or the disk failed: it is not damaged, and must not be lost.</summary>
     static bool s_IsRecordUnread;
+
+    /// <summary>The mark of the live run's end, or of the ended run shown again; empty while a run goes on.</summary>
+    static string s_EndMark = "";
+
+    /// <summary>
+    /// The mark of an ended run that the record file holds and whose reward the profile's file does not hold yet: until it
+    /// does, the record is neither deleted nor written over, and is paid at a later start if it never does.
+    /// </summary>
+    static string s_UnpaidMark = "";
 
     /// <summary>Writes the last snapshot, not the live run: a continued run resumes at the start of its week.</summary>
     public static void SaveGamingRecord()
@@ -33,6 +47,10 @@ static partial class HomeLogic
     /// </summary>
     public static void KeepRunResult(RunEnding ending)
     {
+        // A run that ends again after a revive is another end, paid on its own.
+        bool wasPlaying = GamingLogic.s_Ending == RunEnding.Playing;
+        if (wasPlaying || s_EndMark.Length == 0)
+            s_EndMark = Guid.NewGuid().ToString("N");
         GamingLogic.s_Ending = ending;
         s_UnFinishGamingData = null;
         if (GuideLogic.IsGuiding)
@@ -41,16 +59,21 @@ static partial class HomeLogic
         var record = GamingRecorderLogic.TakeLive();
         record.Ending = ending;
         record.TitleIds = AchievementLogic.ReachedTitleIds();
+        record.Mark = s_EndMark;
 
-        // Better that the result is lost than that the run can be played and paid again.
-        if (!TryWrite(record))
+        // Better that the result is lost than that the run can be played and paid again. A record that holds this end
+        // already can only be paid, and once.
+        if (!TryWrite(record) && wasPlaying)
             DelectContinueFile();
     }
 
     static bool TryWrite(CacheRecordData record)
     {
-        if (!KeepUnreadRecord())
+        if (!UnpaidRunMayGo() || !KeepUnreadRecord())
+        {
+            SaveHealth.Report(RecordPath, saved: false);
             return false;
+        }
         try
         {
             SafeFile.WriteAllText(RecordPath, CryptConvert.Encrypt(record.GetStrData()));
@@ -58,9 +81,54 @@ static partial class HomeLogic
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error(error.Message);
+            SaveHealth.Report(RecordPath, saved: false);
             return false;
         }
+        SaveHealth.Report(RecordPath, saved: true);
         PlayerLogic.SetPlayerData(RecordVersionKey, ChannelSetting.CurVersionId.ToString());
+        return true;
+    }
+
+    /// <summary>
+    /// Pays an ended run: its reward and its mark go into the profile in one save, so that its record, deleted only after
+    /// that, is never paid again. False while the profile's file does not hold them: the record is then kept, and a reward that
+    /// this session holds reaches the file with a later save, or else the run is paid at a later start.
+    /// </summary>
+    public static bool PayRun(Action reward)
+    {
+        var mark = s_EndMark;
+        if (mark.Length == 0)
+            return PlayerLogic.SaveTogether(reward);
+
+        // A session that could not read the profile at its start would save some of the reward and not the rest: the
+        // keys that the file lacks, and none that it holds. The run is paid at a start that reads the file.
+        if (PlayerLogic.m_DataLoader?.IsWhole == true && PlayerLogic.SaveTogether(() =>
+        {
+            reward();
+            PlayerLogic.SetPlayerData(PaidRunsKey, string.Join(';', PaidMarks(saved: false).Where(paid => paid != mark).TakeLast(PaidRunsKept - 1).Append(mark)));
+        }) && PaidMarks(saved: true).Contains(mark))
+            return true;
+
+        // The record file holds the first run that waits; a later one was not written over it.
+        if (s_UnpaidMark.Length == 0)
+            s_UnpaidMark = mark;
+        Log.Error("HomeLogic PayRun, the profile does not hold the reward yet; the record is kept until it does");
+        return false;
+    }
+
+    static string[] PaidMarks(bool saved) => ((saved ? PlayerLogic.m_DataLoader?.GetSavedVal(PaidRunsKey, "") : PlayerLogic.GetPlayerData(PaidRunsKey, "")) ?? "")
+        .Split(';', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Whether the record may be deleted or written over: true unless it holds a run whose reward the profile's file lacks.</summary>
+    static bool UnpaidRunMayGo()
+    {
+        if (s_UnpaidMark.Length == 0)
+            return true;
+        if (!PaidMarks(saved: true).Contains(s_UnpaidMark))
+            PlayerLogic.m_DataLoader?.SaveData();
+        if (!PaidMarks(saved: true).Contains(s_UnpaidMark))
+            return false;
+        s_UnpaidMark = "";
         return true;
     }
 
@@ -83,6 +151,12 @@ static partial class HomeLogic
         }
         else if (record.Ending == RunEnding.Playing)
             s_UnFinishGamingData = record;
+        else if (record.Mark.Length > 0 && PaidMarks(saved: true).Contains(record.Mark))
+        {
+            // Paid, and stopped before its record was deleted.
+            Log.Info("HomeLogic, the ended run " + record.Mark + " has been paid; its record goes");
+            DelectContinueFile();
+        }
         else
             s_EndedRun = record;
     }
@@ -154,6 +228,11 @@ static partial class HomeLogic
         Restore(record);
         GamingLogic.s_Ending = record.Ending;
         AchievementLogic.SetReachedTitles(record.TitleIds);
+
+        // An older version's record has no mark: it is given one before it can be paid.
+        s_EndMark = record.Mark;
+        if (s_EndMark.Length == 0)
+            KeepRunResult(record.Ending);
         if (record.Ending != RunEnding.Lost)
             GamingLogic.ShowWinResult(ReleaseEndedRun);
         else
@@ -186,10 +265,21 @@ static partial class HomeLogic
         s_UnFinishGamingData = s_EndedRun = null;
     }
 
+    /// <summary>Deletes the record, unless it holds a run whose reward has not reached the profile's file, or could not be read.</summary>
     public static void DelectContinueFile()
     {
-        if (KeepUnreadRecord())
+        if (!UnpaidRunMayGo() || !KeepUnreadRecord())
+            return;
+        try
+        {
             FileHelper.DeleteFile(RecordPath);
+            SaveHealth.Report(RecordPath, saved: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A paid run's record that stays is known by its mark at the next start; a run in play that stays is older than the profile's stamp.
+            Log.Error("HomeLogic, the record could not be deleted: " + error.Message);
+        }
     }
 
     /// <summary>Before a record that could not be read is written over or deleted, it is copied aside. False while even that fails.</summary>

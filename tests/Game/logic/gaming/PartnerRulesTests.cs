@@ -47,11 +47,13 @@ public class PartnerRulesTests
         using var game = RunBed.Start();
         const PassiveSkillType Attack = PassiveSkillType.PromoteAttackFight;
 
-        // Multiplying the two factors first would give 80, 134, 168, 48, 147, 161 and 120.
+        // Multiplying the two factors first would give 80, 134, 168, 48, 147, 161 and 120. The last three tell the precision
+        // and the order apart: in double they give 62, 126 and 63, and walked in reverse 63, 124 and 63.
         (int[] Values, int Expected)[] cases =
         [
             ([90, 90], 81), ([150, 90], 135), ([130, 130], 169), ([70, 70], 49), ([120, 150], 180),
             ([150, 90, 110], 148), ([120, 150, 90], 162), ([90, 90, 150], 121), ([110, 90, 150], 148),
+            ([70, 90], 63), ([120, 70, 150], 125), ([70, 60, 150], 62),
         ];
         foreach (var (values, expected) in cases)
         {

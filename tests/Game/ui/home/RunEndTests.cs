@@ -180,6 +180,36 @@ public class RunEndTests
     }
 
     [Fact]
+    public void AWonResultShownAgainLeavesTheFirstWinBoxAsItsFirstShowingSetIt()
+    {
+        using var folder = new TempFolder();
+        var home = folder.Path;
+        var box = Fresh.Run(() =>
+        {
+            using var game = RunBed.Start(folder: home);
+            game.FrameTime = 0.1f;
+            game.EndWeek();
+            End(game, "won");
+
+            // The record loses the titles the run had reached, as a damaged last line leaves it: shown again, it is worth less.
+            var path = AssetBundleDir.GAMING_DATA_CACHA;
+            var record = new CacheRecordData(CryptConvert.Decrypt(File.ReadAllText(path)).Trim(), out _) { TitleIds = [] };
+            File.WriteAllText(path, CryptConvert.Encrypt(record.GetStrData()));
+            return (HomeLogic.s_WinTalentCount, PlayerLogic.GetPlayerData("FirstWinBox", ""));
+        });
+        Assert.NotEqual(0ul, box.s_WinTalentCount);
+
+        Assert.Equal(box, Fresh.Run(() =>
+        {
+            using var game = new GameSession(home) { FrameTime = 0.1f };
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.WaitFor("ResultWindow.GetBtn");
+            return (HomeLogic.s_WinTalentCount, PlayerLogic.GetPlayerData("FirstWinBox", ""));
+        }));
+    }
+
+    [Fact]
     public void AKillAsTheYearEndsKeepsWhatTheWinPaid()
     {
         using TempFolder first = new(), second = new();

@@ -90,21 +90,23 @@ sealed class UI_ResultGet_Wnd : UIBase
 
     void OnGetClick()
     {
-        UIWindows.ShowFadeTips(RewardTip(1));
-        Grant(1);
+        string tip = RewardTip(1);
+        if (Grant(1))
+            UIWindows.ShowFadeTips(tip);
     }
 
     void OnDoubleClick()
     {
         // Worded now: by the time the video has ended, the grant has cleared the panel.
         string tip = RewardTip(2);
+        bool paid = false;
         SDKMain.Instance.ShowRewardAd(result =>
         {
-            if (result == AdPlayType.Normal)
+            if (result == AdPlayType.Normal && paid)
                 UIWindows.ShowFadeTips(tip);
             else if (result == AdPlayType.Pass)
                 OnGetClick();
-        }, () => Grant(2));
+        }, () => paid = Grant(2));
     }
 
     void OnRefreshClick()
@@ -118,18 +120,22 @@ sealed class UI_ResultGet_Wnd : UIBase
         });
     }
 
-    void Grant(int times)
+    /// <summary>True once the reward is saved. Otherwise the player is told that it is not, and the run is kept to be paid later.</summary>
+    bool Grant(int times)
     {
         // A video's answer comes a frame after its picture has gone, and a tap in that frame may have claimed already.
         if (!RootComponent.IsOnScreen)
-            return;
-        PlayerLogic.SaveTogether(() =>
+            return false;
+        bool paid = SaveHealth.Quietly(() => HomeLogic.PayRun(() =>
         {
             PlayerLogic.AddTalentNum(m_TotalGetCount * (ulong)times);
             if (m_ItemDataDict is not null)
                 PlayerLogic.AddPlayerItem([.. m_ItemDataDict.Values.Select(item => new ItemData(item.Info, item.Count * times))]);
-        });
+        }));
+        if (!paid)
+            UIWindows.ShowNotice(Tips.Get("Result_NotSaved"));
         m_OnGetAwardCb();
+        return paid;
     }
 
     string RewardTip(int times) => string.Join('\n', (m_ItemDataDict?.Values.Select(item => $"{item.Info.m_itemName}x{item.Count * times}") ?? [])

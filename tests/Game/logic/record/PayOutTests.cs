@@ -1,0 +1,175 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+/// <summary>A year's reward reaches the profile once, whatever stops the game or the disk at its collect.</summary>
+public class PayOutTests
+{
+    const string Profile = "UserData.ini", Record = "cacha.byte";
+
+    /// <summary>Talent points and the count of finds.</summary>
+    static string Held() => $"{PlayerLogic.FreeTalentNum} points, {PlayerLogic.m_ItemDict?.Values.Sum(item => item.Count) ?? 0} finds";
+
+    static void End(GameSession game, string how)
+    {
+        game.EndWeek();
+        if (how == "won")
+        {
+            GameSession.Arm((111, 60));
+            (GamingLogic.CurFood, GamingLogic.CurTime) = (2000, (12, 4));
+            game.EndWeek(until: "GetBtn");
+            return;
+        }
+        GamingLogic.Lose(false, "NullPoint");
+        game.Tap("FailWindows.endBtn");
+    }
+
+    /// <summary>Ends a run, and leaves it on its result window unless it is to be collected at once.</summary>
+    static void PlayAYear(string home, string how, int pointsBefore = 0) => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start(folder: home);
+        game.FrameTime = 0.1f;
+        if (pointsBefore > 0)
+            PlayerLogic.AddTalentNum((ulong)pointsBefore);
+        End(game, how);
+    });
+
+    static GameSession Restart(string home)
+    {
+        var game = new GameSession(home) { FrameTime = 0.1f };
+        game.Boot();
+        game.WaitUntilLoaded();
+        return game;
+    }
+
+    /// <summary>Claims the result that shows; false when none does.</summary>
+    static bool Collect(GameSession game)
+    {
+        if (!game.Has("ResultWindow.GetBtn"))
+            return false;
+        game.Tap("ResultWindow.GetBtn");
+        game.Tap("getBtn");
+        game.WaitUntil(() => !game.Has("ResultWindow"), "the result to close");
+        return true;
+    }
+
+    /// <summary>What is held after a start from that folder, and after collecting whatever it then offers.</summary>
+    static string StartAndCollect(string home) => Fresh.Run(() =>
+    {
+        using var game = Restart(home);
+        Collect(game);
+        return Held();
+    });
+
+    /// <summary>
+    /// Stopped between the profile's write and the record's deletion (a copy of the folder as it stood then is started
+    /// again), or with a deletion that fails as one of a file that another program holds: the next start pays nothing more.
+    /// </summary>
+    [Theory]
+    [InlineData("won", "live", "killed before the delete")]
+    [InlineData("won", "left", "killed before the delete")]
+    [InlineData("lost", "live", "killed before the delete")]
+    [InlineData("lost", "left", "killed before the delete")]
+    [InlineData("won", "live", "the delete fails")]
+    [InlineData("lost", "left", "the delete fails")]
+    public void ARunIsPaidOnceWhateverStopsItsDeletion(string how, string way, string stop)
+    {
+        using TempFolder first = new(), second = new();
+        var (home, killed) = (first.Path, second.Path);
+        if (way == "left")
+            PlayAYear(home, how);
+
+        var paid = Fresh.Run(() =>
+        {
+            using var game = way == "left" ? Restart(home) : RunBed.Start(folder: home);
+            game.FrameTime = 0.1f;
+            if (way == "live")
+                End(game, how);
+            game.Tap("ResultWindow.GetBtn");
+
+            byte[]? record = null;
+            AtomicFile.OperationDone = (operation, path) =>
+            {
+                if (operation == "rename" && Path.GetFileName(path) == Profile && record is null)
+                {
+                    record = File.ReadAllBytes(Path.Combine(home, Record));
+                    foreach (var file in Directory.GetFiles(home))
+                        File.Copy(file, Path.Combine(killed, Path.GetFileName(file)), overwrite: true);
+                }
+                if (operation == "delete" && Path.GetFileName(path) == Record && stop == "the delete fails" && record is not null)
+                {
+                    File.WriteAllBytes(path, record);
+                    throw new IOException("The process cannot access the file because it is being used by another process.");
+                }
+            };
+            game.Tap("getBtn");
+            game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
+            Assert.NotNull(record);
+            AtomicFile.OperationDone = null;
+            game.TakeErrors();
+            return Held();
+        });
+        Assert.NotEqual("0 points, 0 finds", paid);
+        Assert.Equal(paid, StartAndCollect(stop == "the delete fails" ? home : killed));
+    }
+
+    static readonly IOException s_NoSpace = new("No space left on device");
+
+    /// <summary>
+    /// A profile that cannot take the reward: a full disk, or a file that another program holds for the whole session, or
+    /// only through its start. The result is kept until its reward is in the file, the player is told, and the next start
+    /// pays it once, on top of what the file held.
+    /// </summary>
+    [Theory]
+    [InlineData("won", "disk full")]
+    [InlineData("lost", "disk full")]
+    [InlineData("lost", "held throughout")]
+    [InlineData("won", "held at the start")]
+    public void AProfileThatCannotTakeTheRewardKeepsTheRun(string how, string fault)
+    {
+        using TempFolder folder = new();
+        var home = folder.Path;
+        PlayAYear(home, how, pointsBefore: 5);
+        string control = StartAndCollectCopy(home);
+
+        FileStream? held = fault.StartsWith("held", StringComparison.Ordinal)
+            ? new FileStream(Path.Combine(home, Profile), FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
+        string told = Fresh.Run(() =>
+        {
+            using var game = Restart(home);
+            if (fault == "held at the start")
+                held!.Dispose();
+            game.Tap("ResultWindow.GetBtn");
+            if (fault == "disk full")
+            {
+                AtomicFile.OperationDone = (operation, path) =>
+                {
+                    if (operation == "write" && Path.GetFileName(path).StartsWith(Profile, StringComparison.Ordinal))
+                        throw s_NoSpace;
+                };
+            }
+            game.Tap("getBtn");
+            game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
+            var texts = new List<string>();
+            while (game.Has("commonOkWindows"))
+            {
+                texts.Add(game.TextOf("commonOkWindows.tipsTxt"));
+                game.Tap("commonOkWindows.okBtn");
+            }
+            game.Wait(11);
+            game.TakeErrors();
+            return string.Join(" | ", texts);
+        });
+        held?.Dispose();
+        Assert.Equal((control, control, true), (StartAndCollect(home), StartAndCollect(home), told.Contains("reward")));
+    }
+
+    /// <summary>What a start from a copy of the folder, with nothing in the way, collects.</summary>
+    static string StartAndCollectCopy(string home)
+    {
+        using TempFolder copy = new();
+        foreach (var file in Directory.GetFiles(home))
+            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        return StartAndCollect(copy.Path);
+    }
+}
