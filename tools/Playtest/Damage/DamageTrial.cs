@@ -74,6 +74,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         bool recordDamaged = file == Damages.Record && kind is not (Damages.Locked or Damages.DiskFull);
 
         GameSession? game = null;
+        var fullDisk = kind == Damages.DiskFull ? FullDisk.For(path) : null;
         try
         {
             var lockedFile = kind == Damages.Locked ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
@@ -105,8 +106,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             if (CrashOrErrorScreen(game) is { } late)
                 return report with { verdict = "crash", detail = $"in the week: {late}" };
             var noticedLines = game.TakeErrors().Select(line => line.Message.Length > 100 ? line.Message[..100] : line.Message).ToList();
-            if (kind == Damages.DiskFull)
-                File.Delete(path + ".tmp");
+            fullDisk?.Dispose();
             var host = game.Host;
             game.Dispose();
             game = null;
@@ -150,6 +150,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         finally
         {
             game?.Dispose();
+            fullDisk?.Dispose();
         }
     }
 

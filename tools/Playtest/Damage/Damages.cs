@@ -67,7 +67,7 @@ static class Damages
             case Locked:
                 return "held by another program during the start";
             case DiskFull:
-                File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+                // The trial fills the disk for the file with a FullDisk, once its game runs.
                 return "the disk full until a week has been played";
             default:
                 return null;
