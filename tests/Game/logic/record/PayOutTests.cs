@@ -72,16 +72,26 @@ public class PayOutTests
     [InlineData("lost", "left", "killed before the delete")]
     [InlineData("won", "live", "the delete fails")]
     [InlineData("lost", "left", "the delete fails")]
+    [InlineData("won", "left by an older version", "killed before the delete")]
+    [InlineData("lost", "left by an older version", "the delete fails")]
     public void ARunIsPaidOnceWhateverStopsItsDeletion(string how, string way, string stop)
     {
         using TempFolder first = new(), second = new();
         var (home, killed) = (first.Path, second.Path);
-        if (way == "left")
+        if (way != "live")
             PlayAYear(home, how);
+        if (way == "left by an older version")
+        {
+            // Before marks, the record of an ended run ended with the titles it had reached.
+            var path = Path.Combine(home, Record);
+            var plain = CryptConvert.Decrypt(File.ReadAllText(path)).Trim();
+            Assert.Equal(8, plain.Split(nameof(CacheRecordData)).Length);
+            File.WriteAllText(path, CryptConvert.Encrypt(plain[..plain.LastIndexOf(nameof(CacheRecordData), StringComparison.Ordinal)]));
+        }
 
         var paid = Fresh.Run(() =>
         {
-            using var game = way == "left" ? Restart(home) : RunBed.Start(folder: home);
+            using var game = way == "live" ? RunBed.Start(folder: home) : Restart(home);
             game.FrameTime = 0.1f;
             if (way == "live")
                 End(game, how);
