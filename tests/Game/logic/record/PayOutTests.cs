@@ -133,6 +133,7 @@ public class PayOutTests
     [Theory]
     [InlineData("won", "disk full")]
     [InlineData("lost", "disk full")]
+    [InlineData("won", "disk full, freed before the quit")]
     [InlineData("lost", "held throughout")]
     [InlineData("won", "held at the start")]
     public void AProfileThatCannotTakeTheRewardKeepsTheRun(string how, string fault)
@@ -150,7 +151,7 @@ public class PayOutTests
             if (fault == "held at the start")
                 held!.Dispose();
             game.Tap("ResultWindow.GetBtn");
-            if (fault == "disk full")
+            if (fault.StartsWith("disk full", StringComparison.Ordinal))
             {
                 AtomicFile.OperationDone = (operation, path) =>
                 {
@@ -161,17 +162,25 @@ public class PayOutTests
             game.Tap("getBtn");
             game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
             var texts = new List<string>();
-            while (game.Has("commonOkWindows"))
+            void Read()
             {
-                texts.Add(game.TextOf("commonOkWindows.tipsTxt"));
-                game.Tap("commonOkWindows.okBtn");
+                while (game.Has("commonOkWindows"))
+                {
+                    texts.Add(game.TextOf("commonOkWindows.tipsTxt"));
+                    game.Tap("commonOkWindows.okBtn");
+                }
             }
+            Read();
+            if (fault == "disk full, freed before the quit")
+                AtomicFile.OperationDone = null;
             game.Wait(11);
+            Read();
             game.TakeErrors();
             return string.Join(" | ", texts);
         });
         held?.Dispose();
-        Assert.Equal((control, control, true), (StartAndCollect(home), StartAndCollect(home), told.Contains("reward")));
+        Assert.Equal((control, control, true, fault.Contains("freed")), (StartAndCollect(home), StartAndCollect(home), told.Contains("reward"),
+            told.EndsWith("Saving works again: your progress is kept.", StringComparison.Ordinal)));
     }
 
     /// <summary>What a start from a copy of the folder, with nothing in the way, collects.</summary>
