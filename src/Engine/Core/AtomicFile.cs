@@ -1,34 +1,138 @@
+using System.Runtime.InteropServices;
+
 namespace Ostra.Engine;
 
 /// <summary>Writes a file so that a crash, a power cut or a full disk leaves either all of its old content or all of the new.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     /// <summary>
-    /// Called after each single operation on disk ("write", "rename", "delete") with the path it touched. A trial sets it to
-    /// stop the game between two operations; it may throw, and the exception reaches the caller as the operation's failure.
+    /// Called after each single operation on disk ("write", "rename", "delete", and "sync" of the folder that holds the file)
+    /// with the path it touched. A trial sets it to stop the game between two operations; it may throw, and the exception
+    /// reaches the caller as the operation's failure.
     /// </summary>
     public static Action<string, string>? OperationDone;
 
-    /// <summary>Failures are thrown to the caller; the folder must exist.</summary>
+    const int TemporaryNames = 100;
+
+    /// <summary>
+    /// Failures are thrown to the caller; the folder must exist. The temporary file is always made new, so that nothing
+    /// that stands at its name, a link above all, is written through; a failed write removes it.
+    /// </summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var (temporary, stream) = CreateTemporary(path);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            OperationDone?.Invoke("write", temporary);
+            Replace(temporary, path);
         }
-        OperationDone?.Invoke("write", temporary);
-        File.Move(temporary, path, overwrite: true);
+        catch
+        {
+            TryRemove(temporary);
+            throw;
+        }
         OperationDone?.Invoke("rename", path);
+        SyncFolder(path);
     }
 
-    /// <summary>Deletes a file if it is there. Failures are thrown to the caller.</summary>
+    /// <summary>Deletes a file if it is there, and syncs its folder, so that the delete comes after what was renamed before it. Failures are thrown to the caller.</summary>
     public static void Delete(string path)
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) && new FileInfo(path).LinkTarget is null)
             return;
         File.Delete(path);
         OperationDone?.Invoke("delete", path);
+        SyncFolder(path);
     }
+
+    /// <summary>The usual name first; when something stands there, another, never opening what is there.</summary>
+    static (string Path, FileStream Stream) CreateTemporary(string path)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            var temporary = attempt == 0 ? path + ".tmp" : $"{path}.{Path.GetRandomFileName()}.tmp";
+            try
+            {
+                return (temporary, new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None));
+            }
+            catch (IOException) when (attempt < TemporaryNames && Occupied(temporary))
+            {
+            }
+            catch (UnauthorizedAccessException) when (attempt < TemporaryNames && Occupied(temporary))
+            {
+            }
+        }
+    }
+
+    /// <summary>Whether anything stands at the name, a link to nowhere included.</summary>
+    static bool Occupied(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    static void TryRemove(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"AtomicFile, the temporary file {temporary} stays: {error.Message}");
+        }
+    }
+
+    /// <summary>On Windows the rename goes through to the disk before it returns; elsewhere the folder's sync that follows does that.</summary>
+    static void Replace(string temporary, string path)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.Move(temporary, path, overwrite: true);
+            return;
+        }
+        if (!MoveFileEx(temporary, path, MoveFileReplaceExisting | MoveFileWriteThrough))
+            throw new IOException($"The file {path} could not be replaced.", Marshal.GetHRForLastWin32Error());
+    }
+
+    /// <summary>
+    /// Makes a rename or a delete in the file's folder last through a power cut, and keeps the folder's changes in their
+    /// order. Windows has no such sync: its replace writes through, and NTFS keeps its folders' changes in order.
+    /// </summary>
+    static void SyncFolder(string path)
+    {
+        if (OperatingSystem.IsWindows() || Path.GetDirectoryName(Path.GetFullPath(path)) is not { Length: > 0 } folder)
+            return;
+        int handle = open(folder, ReadOnly);
+        if (handle < 0)
+            throw new IOException($"The folder {folder} could not be opened to be synced (error {Marshal.GetLastPInvokeError()}).");
+        try
+        {
+            // A file system that cannot sync a folder says so with EINVAL; there the rename is as lasting as it can be.
+            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is not InvalidArgument and var error)
+                throw new IOException($"The folder {folder} could not be synced (error {error}).");
+        }
+        finally
+        {
+            close(handle);
+        }
+        OperationDone?.Invoke("sync", folder);
+    }
+
+    const int ReadOnly = 0, InvalidArgument = 22;
+    const uint MoveFileReplaceExisting = 0x1, MoveFileWriteThrough = 0x8;
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int fsync(int handle);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int close(int handle);
+
+    [LibraryImport("kernel32.dll", EntryPoint = "MoveFileExW", StringMarshalling = StringMarshalling.Utf16, SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileEx(string existing, string replacement, uint flags);
 }

@@ -39,12 +39,13 @@ public class UserDataTests
         var store = new UserDataIni(Name);
         store.SetVal("a", "old", true);
 
-        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
-        store.SetVal("a", "new", true);
-        Assert.Single(game.TakeErrors());
-        Assert.Equal("old", Stored("a"));
-
-        obstacle.Delete();
+        using (FullDisk.For(FilePath))
+        {
+            store.SetVal("a", "new", true);
+            Assert.Single(game.TakeErrors());
+            Assert.Equal("old", Stored("a"));
+            Assert.Single(Directory.GetFiles(game.Host.WritableFolder));
+        }
         Run(game, store, 10);
         Assert.Equal("new", Stored("a"));
     });

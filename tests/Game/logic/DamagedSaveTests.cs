@@ -10,8 +10,8 @@ public class DamagedSaveTests
         ["garbled"] = path => File.WriteAllBytes(path, [.. File.ReadAllBytes(path).Select((value, at) => at is > 8 and < 16 ? (byte)0xFF : value)]),
         ["empty"] = path => File.WriteAllBytes(path, []),
 
-        // Rights mean nothing to root, but nobody can write a file where a folder stands.
-        ["unwritable"] = path => Directory.CreateDirectory(path + ".tmp"),
+        // Rights mean nothing to root: the disk is full for this file instead, through the start.
+        ["unwritable"] = _ => { },
     };
 
     [Theory]
@@ -30,7 +30,7 @@ public class DamagedSaveTests
                 File.Copy(saved, folder.File(Path.GetFileName(saved)));
             inflict(folder.File(file));
 
-            var (hasRun, kept) = Restart(folder.Path);
+            var (hasRun, kept) = Restart(folder.Path, unwritable: damage == "unwritable" ? file : null);
 
             // A damaged line of the profile costs that line only; a damaged record is kept aside.
             bool harmed = damage != "unwritable";
@@ -116,6 +116,48 @@ public class DamagedSaveTests
         });
     }
 
+    /// <summary>
+    /// A disk full during a run fails the record and the profile: the player is told once, while it lasts, and once more
+    /// when every save that failed has worked again. No temporary file is left behind.
+    /// </summary>
+    [Fact]
+    public void AFailingSaveIsToldOnceAndAgainWhenSavesWork() => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        var folder = game.Host.WritableFolder;
+        string Boxes(float seconds)
+        {
+            var texts = new List<string>();
+            game.Wait(seconds);
+            while (game.Has("commonOkWindows"))
+            {
+                texts.Add(game.TextOf("commonOkWindows.tipsTxt").Split(':')[0]);
+                game.Tap("commonOkWindows.okBtn");
+            }
+            return string.Join(" | ", texts);
+        }
+
+        string failing, meanwhile;
+        string[] left;
+        using (FullDisk.For(folder))
+        {
+            HomeLogic.SaveGamingRecord();
+            PlayerLogic.SetPlayerData("probe", "1");
+            failing = Boxes(0.5f);
+            HomeLogic.SaveGamingRecord();
+            PlayerLogic.SetPlayerData("probe", "2");
+            meanwhile = Boxes(11);
+            left = Directory.GetFiles(folder, "*.tmp");
+        }
+        PlayerLogic.SetPlayerData("probe", "3");
+        string whileTheRecordFails = Boxes(11);
+        HomeLogic.SaveGamingRecord();
+        game.TakeErrors();
+
+        Assert.Equal(("The game cannot save your progress at the moment", "", 0, "", "Saving works again", "3"),
+            (failing, meanwhile, left.Length, whileTheRecordFails, Boxes(0.5f), new UserDataIni(AssetBundleDir.USER_DATA_FILENAME).GetVal("probe", "")));
+    });
+
     static void SaveARun(string home, bool ended = false) => Fresh.Run(() =>
     {
         using var game = GameSession.Start(home, online: true);
@@ -128,8 +170,9 @@ public class DamagedSaveTests
         game.WaitFor("FailWindows");
     });
 
-    static (bool HasRun, int Kept) Restart(string home) => Fresh.Run(() =>
+    static (bool HasRun, int Kept) Restart(string home, string? unwritable = null) => Fresh.Run(() =>
     {
+        using var full = unwritable is null ? null : FullDisk.For(Path.Combine(home, unwritable));
         using var game = GameSession.Start(home, online: true);
         Assert.True(HomeLogic.IsShowing);
         return (game.Has("ContinueWindows"), "abc".Count(key => PlayerLogic.GetPlayerData($"{key}", "") == "kept"));

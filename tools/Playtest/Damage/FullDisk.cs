@@ -3,13 +3,40 @@ using System.Diagnostics;
 namespace Ostra.Playtest;
 
 /// <summary>
-/// A save folder on a disk of its own that is full: a small memory disk mounted over it, holding the folder's files and a filler
-/// that takes every byte left. Mounting needs the right to; without it, the file's temporary name is a link to a device that is
-/// always full, which only a game that follows links writes through.
+/// A disk that takes no more, in two forms. <see cref="Fill"/> gives a save folder a disk of its own that is full: a small memory
+/// disk mounted over it, holding the folder's files and a filler that takes every byte left. Mounting needs the right to;
+/// without it, the file's temporary name is a link to a device that is always full, which only a game that follows links writes
+/// through. <see cref="For"/> needs no privileges: every save of one file fails as the write of its temporary file does when the
+/// disk is full, until it is disposed.
 /// </summary>
-static class FullDisk
+sealed class FullDisk : IDisposable
 {
     const string Filler = "filler";
+
+    readonly Action<string, string>? m_Before;
+    bool m_IsDisposed;
+
+    FullDisk(string file)
+    {
+        m_Before = AtomicFile.OperationDone;
+        var full = Path.GetFullPath(file);
+        AtomicFile.OperationDone = (operation, path) =>
+        {
+            m_Before?.Invoke(operation, path);
+            if (operation == "write" && Path.GetFullPath(path).StartsWith(full, StringComparison.Ordinal))
+                throw new IOException("No space left on device");
+        };
+    }
+
+    /// <summary>Full for that file, and for its damaged copies, whose names begin with its own.</summary>
+    public static FullDisk For(string file) => new(file);
+
+    public void Dispose()
+    {
+        if (!m_IsDisposed)
+            AtomicFile.OperationDone = m_Before;
+        m_IsDisposed = true;
+    }
 
     /// <summary>Fills the disk under the folder; false when only the link could be made.</summary>
     public static bool Fill(string folder, string file)

@@ -40,7 +40,23 @@ static class GameException
         var entry = $"[{type}][{DateConvert.Normal24Pattern(now)}]{logString}\n{stack}";
         int size = Encoding.UTF8.GetByteCount(entry);
         bool full = m_LogBytes + size + FullNote.Length > MaxLogBytes;
-        File.AppendAllText(m_LogPath, full ? FullNote : entry);
+        Append(full ? FullNote : entry);
         m_LogBytes = full ? MaxLogBytes : m_LogBytes + size;
+    }
+
+    /// <summary>Never through a link: one in the log's place could lead its lines, or a new file, anywhere.</summary>
+    static void Append(string text)
+    {
+        var file = new FileInfo(m_LogPath);
+        if (file.LinkTarget is not null)
+        {
+            m_LogBytes = MaxLogBytes;
+            Log.Warning("GameException, the log is not written: a link stands in its place, " + m_LogPath);
+            return;
+        }
+
+        // A file made new is never made through a link that appears meanwhile.
+        using var stream = new FileStream(m_LogPath, file.Exists ? FileMode.Append : FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite);
+        stream.Write(Encoding.UTF8.GetBytes(text));
     }
 }

@@ -72,16 +72,26 @@ public class PayOutTests
     [InlineData("lost", "left", "killed before the delete")]
     [InlineData("won", "live", "the delete fails")]
     [InlineData("lost", "left", "the delete fails")]
+    [InlineData("won", "left by an older version", "killed before the delete")]
+    [InlineData("lost", "left by an older version", "the delete fails")]
     public void ARunIsPaidOnceWhateverStopsItsDeletion(string how, string way, string stop)
     {
         using TempFolder first = new(), second = new();
         var (home, killed) = (first.Path, second.Path);
-        if (way == "left")
+        if (way != "live")
             PlayAYear(home, how);
+        if (way == "left by an older version")
+        {
+            // Before marks, the record of an ended run ended with the titles it had reached.
+            var path = Path.Combine(home, Record);
+            var plain = CryptConvert.Decrypt(File.ReadAllText(path)).Trim();
+            Assert.Equal(8, plain.Split(nameof(CacheRecordData)).Length);
+            File.WriteAllText(path, CryptConvert.Encrypt(plain[..plain.LastIndexOf(nameof(CacheRecordData), StringComparison.Ordinal)]));
+        }
 
         var paid = Fresh.Run(() =>
         {
-            using var game = way == "left" ? Restart(home) : RunBed.Start(folder: home);
+            using var game = way == "live" ? RunBed.Start(folder: home) : Restart(home);
             game.FrameTime = 0.1f;
             if (way == "live")
                 End(game, how);
@@ -123,6 +133,7 @@ public class PayOutTests
     [Theory]
     [InlineData("won", "disk full")]
     [InlineData("lost", "disk full")]
+    [InlineData("won", "disk full, freed before the quit")]
     [InlineData("lost", "held throughout")]
     [InlineData("won", "held at the start")]
     public void AProfileThatCannotTakeTheRewardKeepsTheRun(string how, string fault)
@@ -140,7 +151,7 @@ public class PayOutTests
             if (fault == "held at the start")
                 held!.Dispose();
             game.Tap("ResultWindow.GetBtn");
-            if (fault == "disk full")
+            if (fault.StartsWith("disk full", StringComparison.Ordinal))
             {
                 AtomicFile.OperationDone = (operation, path) =>
                 {
@@ -151,17 +162,25 @@ public class PayOutTests
             game.Tap("getBtn");
             game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
             var texts = new List<string>();
-            while (game.Has("commonOkWindows"))
+            void Read()
             {
-                texts.Add(game.TextOf("commonOkWindows.tipsTxt"));
-                game.Tap("commonOkWindows.okBtn");
+                while (game.Has("commonOkWindows"))
+                {
+                    texts.Add(game.TextOf("commonOkWindows.tipsTxt"));
+                    game.Tap("commonOkWindows.okBtn");
+                }
             }
+            Read();
+            if (fault == "disk full, freed before the quit")
+                AtomicFile.OperationDone = null;
             game.Wait(11);
+            Read();
             game.TakeErrors();
             return string.Join(" | ", texts);
         });
         held?.Dispose();
-        Assert.Equal((control, control, true), (StartAndCollect(home), StartAndCollect(home), told.Contains("reward")));
+        Assert.Equal((control, control, true, fault.Contains("freed")), (StartAndCollect(home), StartAndCollect(home), told.Contains("reward"),
+            told.EndsWith("Saving works again: your progress is kept.", StringComparison.Ordinal)));
     }
 
     /// <summary>What a start from a copy of the folder, with nothing in the way, collects.</summary>

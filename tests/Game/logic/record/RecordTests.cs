@@ -124,8 +124,8 @@ public class RecordTests
         var path = AssetBundleDir.GAMING_DATA_CACHA;
         var saved = File.ReadAllText(path);
         PlayerLogic.SetPlayerData("CachaVersion", "unstamped");
-        Directory.CreateDirectory(path + ".tmp");
-        game.EndWeek();
+        using (FullDisk.For(path))
+            game.EndWeek();
 
         Assert.Equal((saved, "unstamped"), (File.ReadAllText(path), PlayerLogic.GetPlayerData("CachaVersion", "")));
         Assert.NotEmpty(game.TakeErrors());
