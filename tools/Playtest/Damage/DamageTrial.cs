@@ -132,8 +132,10 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             {
                 ulong paid = PlayerLogic.FreeTalentNum;
                 var next = NextStart(folder.Path, seed);
-                if (next.points != paid)
-                    m_Losses.Add($"the next start has {next.points} talent points{next.offered}, the collect left {paid}");
+                var deferred = collected.Where(collect => collect.Deferred).Select(collect => collect.ShownPoints).ToList();
+                if (deferred.Count == 0 ? next.points != paid
+                    : deferred.Count > 1 || next.points < paid || GameFunc.ParseNum(next.points - paid) != deferred[0])
+                    m_Losses.Add($"the next start has {next.points} talent points{next.offered}, the collect left {paid}{(deferred.Count > 0 ? $" and kept {string.Join(", ", deferred)} for later" : "")}");
             }
 
             // A run that was not offered must still lie somewhere, as it was: unread, or set aside.

@@ -1,10 +1,15 @@
 namespace Ostra.Playtest;
 
-/// <summary>What a result window showed as its pay-out, and what the profile gained when it was claimed.</summary>
-sealed record Collected(string ShownPoints, string[] ShownFinds, long PaidPoints, string[] PaidFinds)
+/// <summary>
+/// What a result window showed as its pay-out, and what the profile gained when it was claimed. A collect that the game said it
+/// could not save yet (<paramref name="Deferred"/>) pays nothing now: the run is kept, to be paid at a later start.
+/// </summary>
+sealed record Collected(string ShownPoints, string[] ShownFinds, long PaidPoints, string[] PaidFinds, bool Deferred = false)
 {
     /// <summary>Why what was paid differs from what was shown; null when it is the same.</summary>
-    public string? Mismatch => PaidPoints < 0 || GameFunc.ParseNum((ulong)PaidPoints) != ShownPoints ? $"{ShownPoints} talent points shown, {PaidPoints} paid"
+    public string? Mismatch => Deferred
+        ? PaidPoints != 0 || PaidFinds.Length > 0 ? $"told it was not saved, yet {PaidPoints} talent points and {PaidFinds.Length} finds paid" : null
+        : PaidPoints < 0 || GameFunc.ParseNum((ulong)PaidPoints) != ShownPoints ? $"{ShownPoints} talent points shown, {PaidPoints} paid"
         : !ShownFinds.Order().SequenceEqual(PaidFinds.Order()) ? $"finds shown: {string.Join(", ", ShownFinds)}; paid: {string.Join(", ", PaidFinds)}"
         : null;
 }
@@ -15,11 +20,17 @@ sealed partial class GameSession
     public static Dictionary<string, int> HeldFinds() => (PlayerLogic.m_ItemDict ?? []).Values
         .GroupBy(item => item.StaticInfo?.m_itemName ?? "?").ToDictionary(group => group.Key, group => group.Sum(item => item.Count));
 
-    /// <summary>Closes the notices above everything, such as a word on the saves.</summary>
-    void CloseNotices()
+    /// <summary>Closes the notices above everything, such as a word on the saves; true if one said that a reward was not saved.</summary>
+    bool CloseNotices()
     {
-        for (int notices = 0; notices < 5 && TryTap("commonOkWindows.okBtn"); notices++)
+        bool notSaved = false;
+        for (int notices = 0; notices < 5 && CanTap("commonOkWindows.okBtn"); notices++)
+        {
+            notSaved |= Has($"commonOkWindows.\"{Tips.Get("Result_NotSaved")[..30]}\"");
+            Tap("commonOkWindows.okBtn");
             Wait(0.3f);
+        }
+        return notSaved;
     }
 
     /// <summary>Claims the result that shows, once and without a video, and waits for the home view.</summary>
@@ -41,10 +52,10 @@ sealed partial class GameSession
             Tap("ResultWindow.getBtn");
         }
         WaitUntil(() => HomeLogic.IsShowing && !Has("ResultWindow"), "the home view after the result");
-        CloseNotices();
+        bool deferred = CloseNotices();
         var held = HeldFinds();
         string[] paidFinds = [.. held.Keys.Union(finds.Keys).Select(name => (name, Count: held.GetValueOrDefault(name) - finds.GetValueOrDefault(name)))
             .Where(item => item.Count != 0).Select(item => $"{item.name} {item.Count}")];
-        return new Collected(shownPoints, shownFinds, (long)PlayerLogic.FreeTalentNum - (long)points, paidFinds);
+        return new Collected(shownPoints, shownFinds, (long)PlayerLogic.FreeTalentNum - (long)points, paidFinds, deferred);
     }
 }
