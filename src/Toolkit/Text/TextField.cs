@@ -77,9 +77,14 @@ public partial class TextField : Widget
         return this;
     }
 
+    /// <summary>The game's own wording, given every text once its variables are filled.</summary>
+    public static Func<string, string>? Wording { get; set; }
+
     public void FlushVars()
     {
         string shown = m_Style.Tags && m_Text.Contains('{') ? FillVars() : m_Text;
+        if (Wording is not null)
+            shown = Wording(shown);
         if (shown == ShownText)
             return;
         ShownText = shown;
