@@ -45,7 +45,11 @@ static unsafe class EventPump
                     s_LastRelease = e.button;
                 else if (IsEcho(e.button))
                     break;
-                Input.Post(new InputEvent(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, window.ToDesign(e.button.x, e.button.y)));
+                // It came while the last frame was stepped and drawn, maybe before its picture was up: the one before was seen.
+                Input.Post(new InputEvent(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, window.ToDesign(e.button.x, e.button.y))
+                {
+                    SeenFrame = Clock.FrameCount - 1,
+                });
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Post(new InputEvent(InputKind.Wheel, window.ToDesign(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y != 0 ? e.wheel.y : -e.wheel.x));

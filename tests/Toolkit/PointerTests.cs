@@ -66,6 +66,32 @@ public class PointerTests
         Assert.Equal((closed, tappedBeneath, closed == 1, 1), (closes, taps, fading, besides));
     }));
 
+    /// <summary>
+    /// A frame that falls behind takes a click and the next one, or its echo, together. The window that the first click opens was
+    /// not on screen when the second was made, so the second reaches nothing; a press made once it shows reaches it.
+    /// </summary>
+    [Fact]
+    public void APressMadeBeforeAWindowOpenedNeverReachesIt() => Fresh.Run(() => Workbench.Run(game =>
+    {
+        var view = Workbench.Show("""<component size="1242 2208"><button name="boat" rect="100 100 400 400"/></component>""");
+        var shop = new Window { Content = Workbench.Show("""<component size="1242 2208"><button name="card" rect="100 100 400 400"/></component>""") };
+        var heard = new List<string>();
+        view.Get("boat").Clicked += () =>
+        {
+            heard.Add("boat");
+            shop.Show();
+        };
+        shop.Content.Get("card").Clicked += () => heard.Add("card");
+
+        var point = new Vector2(300, 300);
+        foreach (var kind in (InputKind[])[InputKind.PointerMove, InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp])
+            game.Host.Post(new InputEvent(kind, point));
+        game.Wait(1);
+        Assert.Equal(["boat"], heard);
+        game.TapAt(point);
+        Assert.Equal(["boat", "card"], heard);
+    }));
+
     [Fact]
     public void AVirtualListScrollsByDragAndWheelWithoutTappingItsRows() => Fresh.Run(() => Workbench.Run(game =>
     {

@@ -33,7 +33,7 @@ public static class Input
 
     public static bool WasPressed(Key key) => (s_PressedKeys & Bit(key)) != 0;
 
-    public static void Post(in InputEvent e) => s_Queue.Enqueue(e);
+    public static void Post(in InputEvent e) => s_Queue.Enqueue(e.SeenFrame is null ? e with { SeenFrame = Clock.FrameCount } : e);
 
     internal static void ReleaseEverything()
     {

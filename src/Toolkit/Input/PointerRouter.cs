@@ -26,7 +26,7 @@ sealed class PointerRouter
         {
             case InputKind.PointerDown:
                 Release(tap: false);
-                Press();
+                Press(e.SeenFrame ?? Clock.FrameCount);
                 break;
             case InputKind.PointerMove:
                 Move();
@@ -56,9 +56,13 @@ sealed class PointerRouter
         hovered?.OnHover(true);
     }
 
-    void Press()
+    void Press(int seenFrame)
     {
         var target = Stage.Pick(Position);
+        // Clicks wait their turn, one a frame, and a frame that falls behind takes several at once: one made before the
+        // window under it was on screen was meant for what the player saw then, which the window now hides.
+        if (Around<Window>(target, static _ => true) is { } window && window.ShownFrame > seenFrame)
+            return;
         Stage.Focus = target as TextInput;
         ComboBox.CloseUnlessOver(target);
         if (target is null)

@@ -48,6 +48,23 @@ public partial class TextField : Widget
     /// <summary>The room that the letters take.</summary>
     public Vector2 TextSize => Layout.Size;
 
+    /// <summary>Where its letters stand, in the root's coordinates; empty without any.</summary>
+    public SKRect InkBounds
+    {
+        get
+        {
+            var ink = SKRect.Empty;
+            foreach (var run in Layout.Runs)
+                ink = ink.IsEmpty ? run.Box : SKRect.Union(ink, run.Box);
+            if (ink.IsEmpty)
+                return ink;
+            ink.Offset(0, TextTop);
+            Vector2[] corners = [LocalToRoot(new(ink.Left, ink.Top)), LocalToRoot(new(ink.Right, ink.Top)), LocalToRoot(new(ink.Left, ink.Bottom)),
+                LocalToRoot(new(ink.Right, ink.Bottom))];
+            return new SKRect(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+        }
+    }
+
     /// <summary>The size that it is drawn at, after shrinking.</summary>
     public float ShownFontSize => Layout.FontSize;
 
@@ -77,9 +94,14 @@ public partial class TextField : Widget
         return this;
     }
 
+    /// <summary>The game's own wording, given every text once its variables are filled.</summary>
+    public static Func<string, string>? Wording { get; set; }
+
     public void FlushVars()
     {
         string shown = m_Style.Tags && m_Text.Contains('{') ? FillVars() : m_Text;
+        if (Wording is not null)
+            shown = Wording(shown);
         if (shown == ShownText)
             return;
         ShownText = shown;

@@ -22,6 +22,9 @@ public class Window : Component, ITicker
 
     public bool IsShowing => Parent is not null;
 
+    /// <summary>The frame in which it last came on screen.</summary>
+    internal int ShownFrame { get; private set; } = -1;
+
     public bool BringToFrontOnClick { get; set; } = true;
 
     public bool Animated { get; set; } = true;
@@ -42,6 +45,7 @@ public class Window : Component, ITicker
         if (wasShowing)
             return;
 
+        ShownFrame = Clock.FrameCount;
         // A window that is shown again while it fades out just carries on.
         m_Age = Animated && !Afterimage.Cancel(this) ? 0 : FadeIn;
         Ticker.Add(this);

@@ -27,6 +27,39 @@ public class FormatTests
         Assert.Equal("{#0} of\n5{#10}", SystemTipContents.GetTipsContent("of", null, "5"));
     });
 
+    /// <summary>A text filled with a number says what a player would: "once a month", "1 coin"; other numbers keep their words.</summary>
+    [Fact]
+    public void AFilledTextAgreesWithItsNumber() => Fresh.Run(() =>
+    {
+        using var game = Playtest.GameSession.Start();
+        static string Shown(string text, object? value = null)
+        {
+            var field = new TextField { Text = text };
+            if (value is not null)
+                field.SetVar("n", value).FlushVars();
+            return field.ShownText;
+        }
+
+        Assert.Equal(
+            [
+                "Looks for an old pupil once a month.", "Pay to call a name ([color=#8bcc1a]once[/color] a month).", "Collected 1 crown.",
+                "1 post", "Lasts 1 hour.", "-1 coin", "[b]1[/b] coin of profit", "raise Pip to 1 star.",
+                "11 times a week", "21 coins", "1.5 hours", "0.1 hours", "1,000 coins", "x1 times", "Room for [b]1[/b] more", "2 posts",
+            ],
+            [
+                Shown("Looks for an old pupil 1 times a month."), Shown("Pay to call a name ([color=#8bcc1a]1[/color] times a month)."),
+                Shown("Collected 1 crowns."), Shown("{n=6} posts", 1), Shown("Lasts {n=24} hours.", 1), Shown("-1 coins"),
+                Shown("[b]1[/b] coins of profit"), Shown("raise Pip to 1 stars."),
+                Shown("11 times a week"), Shown("21 coins"), Shown("1.5 hours"), Shown("0.1 hours"), Shown("1,000 coins"), Shown("x1 times"),
+                Shown("Room for [b]1[/b] more"), Shown("{n=6} posts", 2),
+            ]);
+
+        game.StartRun();
+        GamingLogic.AddPartner(Playtest.GameSession.Partner(10));
+        game.OpenDormitory("cardBtn");
+        Assert.Equal("Looks for an old pupil once a month.", game.TextOf("dorm[0].title"));
+    });
+
     [Theory]
     [InlineData("Deal {#atk} damage, heal {#hp}", "atk,hp")]
     [InlineData("a}b{#c} {#open", "c")]

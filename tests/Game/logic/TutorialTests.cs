@@ -55,6 +55,42 @@ public class TutorialTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>Wherever it bobs, the pointer leaves the figures beside its target in view: what the timber cost, the free points, the talent it lights.</summary>
+    [Fact]
+    public void ThePointerLeavesTheFiguresBesideItsTargetInView() => Fresh.Run(() =>
+    {
+        using var game = new GameSession { FrameTime = 1 / 30f };
+        game.AgreeAndStart();
+        Dictionary<string, string[]> figures = new()
+        {
+            ["guide_1_1_5"] = ["ItemList[0].row.held.oriPrice", "ItemList[0].row.\"Paid\""],
+            ["guide_0_2_5"] = ["TalentWindow.subNum.title"],
+            ["guide_0_2_7"] = ["TalentWindow.list[3].curValue"],
+            ["guide_0_2_8"] = ["TalentWindow.expendNum.title"],
+        };
+        List<string> seen = [], hidden = [];
+        void Follow() => game.FollowGuide(step =>
+        {
+            if (!figures.TryGetValue(step, out var paths))
+                return;
+            seen.Add(step);
+            var sign = GuideLogic.Overlay!.Hint!.Get("pointer.sign");
+            for (float waited = 0; waited < 1; waited += game.FrameTime)
+            {
+                hidden.AddRange(paths.Where(path => game.Get<TextField>(path).InkBounds.IntersectsWith(sign.RootBounds)).Select(path => $"{step}: {path}"));
+                game.Wait(game.FrameTime);
+            }
+        });
+
+        Follow();
+        game.StartLesson(LoopGuideType.MakeMoney);
+        Follow();
+        game.EarnFirstTalent();
+        Follow();
+        Assert.Equal(figures.Keys.Order(), seen.Order());
+        Assert.Empty(hidden.Distinct());
+    });
+
     [Fact]
     public void TheHomeViewShownAgainInTheLastStepsLeavesTheStepShown() => Fresh.Run(() =>
     {

@@ -12,6 +12,7 @@ static class UIMgr
     public static IEnumerator InitUISync(string bundlePath)
     {
         Fonts.DefaultFont = Common.GlobalRes.DefaultFontName;
+        TextField.Wording = Counting.Agree;
         TypingEffect.Printed += () => MusicLogic.PlayMusic("s_speak");
         m_UIAssetLoader.InitLoader("UILoader", bundlePath);
         for (var loading = LoadPackageSync(UIPkgNames.PKG_COMMON, null); loading.MoveNext();)

@@ -16,6 +16,11 @@ sealed class GuideHint
     /// <summary>A close button or a tab, the player's way out or on, outweighs a row of other controls.</summary>
     const int WayOut = 10;
 
+    const int ControlWords = 3;
+
+    /// <summary>How many of its own widths the pointer may stand aside from the middle of a wide target, nearest first.</summary>
+    static readonly float[] s_Asides = [0, -0.5f, 0.5f, -1, 1, -1.5f, 1.5f, -2, 2, -2.5f, 2.5f, -3, 3];
+
     readonly Component m_Root;
     readonly Widget m_Speech;
     readonly Widget m_Pointer;
@@ -29,6 +34,12 @@ sealed class GuideHint
 
     /// <summary>The controls on show, gathered again each frame into the same list.</summary>
     readonly List<(SKRect Box, int Weight)> m_Controls = [];
+
+    /// <summary>
+    /// Where the words on show stand, gathered with the controls, but for those of a framed target, which the finger is on. A
+    /// control's own words weigh more: hiding them hides what the control does.
+    /// </summary>
+    readonly List<(SKRect Box, int Weight)> m_Words = [];
 
     public GuideHint(Component root, List<GuideFollower> framed)
     {
@@ -61,39 +72,65 @@ sealed class GuideHint
         var controls = Controls();
         m_Pointer.Visible = m_Taps || target.Width < 2 * m_Pointer.Width || target.Height < 2 * m_Pointer.Height;
 
-        // The tip rests inside the target, from below or from above.
-        float depth = Depth(target.Height), x = target.MidX - m_Pointer.Width / 2;
-        var below = SKRect.Create(x, target.Bottom - depth - Tip, m_Pointer.Width, m_Pointer.Height + Bob);
-        var above = SKRect.Create(x, target.Top + depth + Tip - m_Pointer.Height - Bob, m_Pointer.Width, m_Pointer.Height + Bob);
-
         Place? best = null;
-        for (int side = 0; side < 2; side++)
+        foreach (var way in m_Pointer.Visible ? Approaches(target) : [new Approach(0, Vector2.Zero, SKRect.Empty, 0)])
         {
-            var (pointer, fromBelow) = side == 0 ? (below, true) : (above, false);
-            if (m_Pointer.Visible && (pointer.Top < 0 || pointer.Bottom > m_Root.Height))
+            var pointer = way.Reach;
+            if (m_Pointer.Visible && !SKRect.Create(m_Root.Width, m_Root.Height).Contains(pointer))
                 continue;
             var pointed = m_Pointer.Visible ? SKRect.Union(target, pointer) : target;
             foreach (var frame in m_Frames)
                 pointed = SKRect.Union(pointed, frame.RootBounds);
             foreach (var framed in m_Targets)
                 pointed = SKRect.Union(pointed, framed.RootBounds);
-            if (PlaceSpeech(pointed, lit, target, controls, m_Pointer.Visible ? pointer : SKRect.Empty) is { } place
-                && (best is not { } was || place.IsBetterThan(was)))
-                best = place with { FromBelow = fromBelow };
-            if (!m_Pointer.Visible)
-                break;
+            if (PlaceSpeech(pointed, lit, target, controls, pointer) is { } place
+                && place with { Words = WordsUnder(pointer), Way = way } is var candidate
+                && (best is not { } was || candidate.IsBetterThan(was)))
+                best = candidate;
         }
 
-        var chosen = best ?? new Place(target.MidY > m_Root.Height / 2 ? Gap : m_Root.Height - m_Speech.Height - Gap, 0, 0, 0, true);
-        m_Pointer.Rotation = chosen.FromBelow ? 0 : 180;
-        m_Pointer.Position = new Vector2(x, chosen.FromBelow ? below.Top : above.Top + Bob);
+        var chosen = best ?? new Place(0, target.MidY > m_Root.Height / 2 ? Gap : m_Root.Height - m_Speech.Height - Gap, 0, 0, 0,
+            Approaches(target).First());
+        (m_Pointer.Rotation, m_Pointer.Position) = (chosen.Way.Rotation, chosen.Way.Position);
         m_Speech.Y = chosen.Y;
     }
 
-    /// <summary>Where she might stand, and what it costs: controls hidden, then what is lit hidden, then the distance from the target.</summary>
-    readonly record struct Place(float Y, int Hidden, float LitHidden, float Distance, bool FromBelow)
+    /// <summary>
+    /// A way for the pointer to come at the target: its turn, its place, the box that it and its bob sweep, and how far it
+    /// stands from the middle of the target's edge.
+    /// </summary>
+    readonly record struct Approach(float Rotation, Vector2 Position, SKRect Reach, float Aside);
+
+    /// <summary>From below, from above, and then from the sides, with the tip resting inside the target, at its middle first.</summary>
+    IEnumerable<Approach> Approaches(SKRect target)
     {
-        public bool IsBetterThan(Place other) => (Hidden, LitHidden, Distance).CompareTo((other.Hidden, other.LitHidden, other.Distance)) < 0;
+        float width = m_Pointer.Width, height = m_Pointer.Height;
+        float depth = Depth(target.Height), room = Math.Max(target.Width / 2 - 20, 0);
+        float below = target.Bottom - depth - Tip, above = target.Top + depth + Tip - height;
+
+        // At the middle, then further aside, as far as the edges of the target.
+        foreach (float aside in s_Asides.Select(steps => steps * width).Where(aside => Math.Abs(aside) < room).Concat([-room, room]))
+        {
+            float x = target.MidX + aside - width / 2;
+            yield return new Approach(0, new Vector2(x, below), SKRect.Create(x, below, width, height + Bob), Math.Abs(aside));
+            yield return new Approach(180, new Vector2(x, above), SKRect.Create(x, above - Bob, width, height + Bob), Math.Abs(aside));
+        }
+
+        // Turned a quarter about its middle, it stands as wide as it was tall.
+        float across = Depth(target.Width), y = target.MidY - width / 2, turn = (width - height) / 2;
+        float right = target.Right - across - Tip, left = target.Left + across + Tip - height;
+        yield return new Approach(-90, new Vector2(right - turn, y + turn), SKRect.Create(right, y, height + Bob, width), target.Width);
+        yield return new Approach(90, new Vector2(left - turn, y + turn), SKRect.Create(left - Bob, y, height + Bob, width), target.Width);
+    }
+
+    /// <summary>
+    /// Where she might stand and her pointer come from, and what it costs: the words that the pointer hides, then controls hidden,
+    /// then what is lit hidden, then her distance from the target, then the pointer's from the middle of the target.
+    /// </summary>
+    readonly record struct Place(float Words, float Y, int Hidden, float LitHidden, float Distance, Approach Way)
+    {
+        public bool IsBetterThan(Place other) =>
+            (Words, Hidden, LitHidden, Distance, Way.Aside).CompareTo((other.Words, other.Hidden, other.LitHidden, other.Distance, other.Way.Aside)) < 0;
     }
 
     /// <summary>
@@ -113,11 +150,23 @@ sealed class GuideHint
             if (place.IntersectsWith(pointed))
                 continue;
             var shared = lit.IsEmpty ? SKRect.Empty : SKRect.Intersect(place, lit);
-            var candidate = new Place(y, byPointer + Covered(place, controls, target), shared.Width * shared.Height, MathF.Abs(y - near), true);
+            var candidate = new Place(0, y, byPointer + Covered(place, controls, target), shared.Width * shared.Height, MathF.Abs(y - near), default);
             if (best is not { } was || candidate.IsBetterThan(was))
                 best = candidate;
         }
         return best;
+    }
+
+    /// <summary>How much of the words on show the box hides.</summary>
+    float WordsUnder(SKRect box)
+    {
+        float hidden = 0;
+        foreach (var (words, weight) in m_Words)
+        {
+            var shared = SKRect.Intersect(box, words);
+            hidden += shared.Width * shared.Height * weight;
+        }
+        return hidden;
     }
 
     /// <summary>How much of the controls the box hides a third or more of, leaving out those of the target itself.</summary>
@@ -141,6 +190,7 @@ sealed class GuideHint
     List<(SKRect Box, int Weight)> Controls()
     {
         m_Controls.Clear();
+        m_Words.Clear();
         var layer = m_Screen;
         while (layer?.Parent is { } parent && parent != Stage.Root)
             layer = parent;
@@ -154,16 +204,19 @@ sealed class GuideHint
         return m_Controls;
     }
 
-    void Collect(Widget widget)
+    /// <param name="labels">The widget is inside a control.</param>
+    void Collect(Widget widget, bool labels = false)
     {
         if (!widget.Visible || widget == m_Root)
             return;
         if (widget is Button && widget.RootBounds is var bounds && bounds.Width * bounds.Height < m_Root.Width * m_Root.Height / 4)
             m_Controls.Add((bounds, widget.LayoutName is "ButtonClose" or "Tab" ? WayOut : 1));
+        if (widget is TextField { ShownText.Length: > 0, InkBounds: var ink } && !Array.Exists(m_Frames, frame => frame.RootBounds.Contains(ink.MidX, ink.MidY)))
+            m_Words.Add((ink, labels ? ControlWords : 1));
         if (widget is Component component)
         {
             foreach (var child in component.Children)
-                Collect(child);
+                Collect(child, labels || widget is Button);
         }
     }
 
