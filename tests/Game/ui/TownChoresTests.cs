@@ -83,7 +83,7 @@ public class TownChoresTests
     });
 
     [Fact]
-    public void TheBloodMoonOffersEveryOtherHouseAndDimsTheDrawer() => Fresh.Run(() =>
+    public void TheBloodMoonOffersEveryOtherHouseAndKeepsTheDrawerAtHand() => Fresh.Run(() =>
     {
         using var game = RunBed.Start();
         GameSession.Recruit(3);
@@ -103,7 +103,8 @@ public class TownChoresTests
             Assert.Equal(offered, game.TextOf("holdComboBox.didian"));
         }
         game.Wait(0.5f);
-        Assert.True(game.Has("smallCardPage") && !game.CanTap("smallCardPage"));
+        game.OpenDormitory("cardBtn");
+        game.Tap($"{GameSession.Dormitory}.closeBtn");
         game.Tap("AttackBtn");
         game.WaitForSetup();
         Assert.False(game.Has("smallCardPage"));

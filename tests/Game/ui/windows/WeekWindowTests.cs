@@ -37,28 +37,6 @@ public class WeekWindowTests
         }
     });
 
-    /// <summary>The drawer of partners and keepsakes lies under the blood moon's dimming with the map, and does not open through it.</summary>
-    [Fact]
-    public void TheBloodMoonDimsTheDrawerAndKeepsItShut() => Fresh.Run(() =>
-    {
-        using var game = GameSession.Start();
-        game.StartRun();
-        GamingLogic.AddPartner(GameSession.Partner(7));
-        Signal.Send(MessengerEventDef.GAMING_REFRESH_MAINUI);
-        var strip = game.Reach("smallCardPage");
-
-        GameSession.Arm((104, 5));
-        GamingLogic.CurTime = (1, 4);
-        GamingLogic.CheckBloodmoon();
-        game.WaitFor("BloodmoonWindows");
-        var windows = Stage.Root.Children.OfType<Window>().Select(window => window.Content.LayoutName).ToList();
-        Assert.True(windows.IndexOf(GameSession.Dormitory) < windows.IndexOf("BloodmoonWindows"), string.Join(", ", windows));
-        game.TapAt(strip);
-        game.Wait(0.5f);
-        Assert.Equal((true, false), (game.Has("BloodmoonWindows"), game.Has($"{GameSession.Dormitory}.closeBtn")));
-        game.ExpectNoErrors();
-    });
-
     [Fact]
     public void ThePreviewTakesTheWeakestHouseAndNoBuffsAsTimesOne() => Fresh.Run(() =>
     {

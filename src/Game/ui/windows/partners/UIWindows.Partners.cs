@@ -20,12 +20,15 @@ static partial class UIWindows
 
     public static void ShowGamingDormCardWindows()
     {
-        // The map asks for the drawer at every refresh. It belongs over the map and under every window, whose dimming covers
-        // it as it covers the map, and whose page a tap on the strip cannot open it over.
-        var above = Stage.Root.Children.OfType<Window>().Where(window => window != m_GamingDormCardWin).ToList();
+        // The map asks for the drawer at every refresh. It belongs over the map and the blood moon, never over a draw or a story.
+        var above = Stage.Root.Children.OfType<Window>().Where(window => window != m_GamingDormCardWin).Reverse()
+            .TakeWhile(window => window.Content.LayoutName != "BloodmoonWindows").Reverse().ToList();
         Open(ref m_GamingDormCardWin, UIPkgNames.PKG_GAMING, "UI_Drom_Window");
         above.ForEach(window => window.BringToFront());
     }
+
+    /// <summary>The drawer is collapsed to its strip of faces at the right-hand edge.</summary>
+    static bool IsDormStripShown => m_GamingDormCardWin is { IsShowing: true } window && window.Content.Get("smallCardPage").Visible;
 
     public static void HideGamingDormCardWindow() => Close(m_GamingDormCardWin);
 

@@ -7,6 +7,7 @@ static partial class UIWindows
     {
         const int LessonAttackStep = 8;
         public const int LessonEndStep = 13;
+        const float PageMargin = 24;
 
         Widget m_AttackBtn = null!, m_ZombiePower = null!, m_AdvRelifeBtn = null!;
         Component m_Page = null!;
@@ -48,6 +49,9 @@ static partial class UIWindows
                 LoopGuideType.Fight.Tap(LessonAttackStep, m_AttackBtn);
             else if (PlayerLogic.m_EquipedTreasure is not null || GamingLogic.AllPartner is not null || RdmEventLogic.GetHoldEventCardList() is not null)
                 ShowGamingDormCardWindows();
+
+            // The partner strip keeps the right-hand margin, so the page stands aside for it.
+            m_Page.X = IsDormStripShown ? PageMargin : (Content.Width - m_Page.Width) / 2;
         }
 
         protected override void OnHide()
