@@ -130,12 +130,16 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             // (a result that the disk could not yet let go), has the points that the collect left.
             if (collected.Count > 0 && momentForControl is null)
             {
-                ulong paid = PlayerLogic.FreeTalentNum;
-                var next = NextStart(folder.Path, seed);
+                // A reward kept for later is owed on top of what the profile's file holds, unless a later save of the session
+                // wrote it there after all, with the mark of the run it paid.
                 var deferred = collected.Where(collect => collect.Deferred).Select(collect => collect.ShownPoints).ToList();
-                if (deferred.Count == 0 ? next.points != paid
+                bool savedLater = found[Damages.Profile].GetValueOrDefault(PaidRuns) != Damages.Pairs(Path.Combine(from, Damages.Profile)).GetValueOrDefault(PaidRuns);
+                ulong paid = deferred.Count == 0 ? PlayerLogic.FreeTalentNum
+                    : ulong.TryParse(found[Damages.Profile].GetValueOrDefault("freeTalentNum"), out var onDisk) ? onDisk : 0;
+                var next = NextStart(folder.Path, seed);
+                if (deferred.Count == 0 || savedLater ? next.points != paid
                     : deferred.Count > 1 || next.points < paid || GameFunc.ParseNum(next.points - paid) != deferred[0])
-                    m_Losses.Add($"the next start has {next.points} talent points{next.offered}, the collect left {paid}{(deferred.Count > 0 ? $" and kept {string.Join(", ", deferred)} for later" : "")}");
+                    m_Losses.Add($"the next start has {next.points} talent points{next.offered}, {(deferred.Count == 0 ? "the collect left" : "the file held")} {paid}{(deferred.Count > 0 ? $" and {string.Join(", ", deferred)} was kept for later{(savedLater ? ", then saved" : "")}" : "")}");
             }
 
             // A run that was not offered must still lie somewhere, as it was: unread, or set aside.
@@ -170,6 +174,9 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
     }
 
     static readonly string[] Stores = [Damages.Profile, Damages.City];
+
+    /// <summary>The profile's key for the marks of the runs it has paid.</summary>
+    const string PaidRuns = "PaidRuns";
 
     /// <summary>What a start offered, and the talent points it has once it has collected that.</summary>
     public sealed record Start(string offered, ulong points);

@@ -2,14 +2,14 @@ namespace Ostra.Playtest;
 
 /// <summary>
 /// What a result window showed as its pay-out, and what the profile gained when it was claimed. A collect that the game said it
-/// could not save yet (<paramref name="Deferred"/>) pays nothing now: the run is kept, to be paid at a later start.
+/// could not save yet (<paramref name="Deferred"/>) keeps the run, to be paid at a later start; meanwhile the session holds either
+/// the whole reward or none of it.
 /// </summary>
 sealed record Collected(string ShownPoints, string[] ShownFinds, long PaidPoints, string[] PaidFinds, bool Deferred = false)
 {
     /// <summary>Why what was paid differs from what was shown; null when it is the same.</summary>
-    public string? Mismatch => Deferred
-        ? PaidPoints != 0 || PaidFinds.Length > 0 ? $"told it was not saved, yet {PaidPoints} talent points and {PaidFinds.Length} finds paid" : null
-        : PaidPoints < 0 || GameFunc.ParseNum((ulong)PaidPoints) != ShownPoints ? $"{ShownPoints} talent points shown, {PaidPoints} paid"
+    public string? Mismatch => Deferred && PaidPoints == 0 && PaidFinds.Length == 0 ? null
+        : PaidPoints < 0 || GameFunc.ParseNum((ulong)PaidPoints) != ShownPoints ? $"{ShownPoints} talent points shown, {PaidPoints} paid{(Deferred ? ", and told it was not saved" : "")}"
         : !ShownFinds.Order().SequenceEqual(PaidFinds.Order()) ? $"finds shown: {string.Join(", ", ShownFinds)}; paid: {string.Join(", ", PaidFinds)}"
         : null;
 }
