@@ -72,6 +72,12 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Frame(float seconds, bool showLater = false)
     {
         EventPump.Drain(m_Window);
+        // Another thread met the cut and left the quitting to this one, which must not touch the display again.
+        if (X11Errors.ConnectionLost)
+        {
+            Log.Warning("DesktopHost Frame, the display has gone; the game saves and quits");
+            X11Errors.SaveAndQuit();
+        }
         if (X11Errors.WindowLost && !Runtime.HasQuit)
             Log.Warning("DesktopHost Frame, the window was destroyed from outside; the game saves and quits");
         if (m_Signalled || X11Errors.WindowLost)
