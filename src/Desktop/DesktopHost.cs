@@ -19,6 +19,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="StartFailure">There is no data, no display, or no use of the writable folder.</exception>
     public DesktopHost(string writableFolder, int? seed = null, SKSizeI? fixedSize = null)
     {
+        GameWindow.ChooseVideoDriver();
         if (!Directory.Exists(Path.Combine(DataFolder, "Res_Android")))
             throw new StartFailure($"its data folder, {DataFolder}, is missing. Run ./play, or dotnet build.");
 
