@@ -24,11 +24,21 @@ public sealed class DesktopHost : IHost, IDisposable
             throw new StartFailure($"its data folder, {DataFolder}, is missing. Run ./play, or dotnet build.");
 
         m_Signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
-        m_Home = new HomeFolder(writableFolder);
-        Runtime.Start(this, seed ?? Random.Shared.Next());
-        m_Window = new GameWindow(fixedSize);
-        m_Network = new Reachability();
-        m_Audio = AudioDevice.Open();
+        try
+        {
+            m_Home = new HomeFolder(writableFolder);
+            Runtime.Start(this, seed ?? Random.Shared.Next());
+            m_Window = new GameWindow(fixedSize);
+            m_Network = new Reachability();
+            m_Audio = AudioDevice.Open();
+        }
+        catch
+        {
+            // A signal while the refusal waits for the player ends the start, as it would without a game to save.
+            Array.ForEach(m_Signals, signal => signal.Dispose());
+            m_Home?.Dispose();
+            throw;
+        }
     }
 
     public string DataFolder { get; } = Folders.FindData();
