@@ -86,13 +86,16 @@ sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public static void ChooseVideoDriver()
     {
-        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && DriverFor(Environment.GetEnvironmentVariable) is { } driver)
+        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null
+            && DriverFor(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(), Environment.GetEnvironmentVariable) is { } driver)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
     }
 
     /// <summary>The driver to ask for, from the environment, or null for SDL's own order.</summary>
-    internal static string? DriverFor(Func<string, string?> environment) =>
-        !string.IsNullOrEmpty(environment("DISPLAY")) && string.IsNullOrEmpty(environment("WAYLAND_DISPLAY")) ? "x11" : null;
+    /// <param name="hasX11">Whether SDL has an X11 driver here. Elsewhere DISPLAY may be set all the same, as under wine, whose
+    /// programs see the environment of the system beneath.</param>
+    internal static string? DriverFor(bool hasX11, Func<string, string?> environment) =>
+        hasX11 && !string.IsNullOrEmpty(environment("DISPLAY")) && string.IsNullOrEmpty(environment("WAYLAND_DISPLAY")) ? "x11" : null;
 
     static void StartVideo()
     {

@@ -46,8 +46,8 @@ public sealed class HomeFolder : IDisposable
 
     public void Dispose() => m_Lock.Dispose();
 
-    /// <summary>The refusal of a folder that cannot be written, in the game's words: the system's own name the game's files,
-    /// such as the one it tries the folder with, and say nothing that a player can act on.</summary>
+    /// <summary>The refusal of a folder that cannot be written, in the game's words: the system's own words name the game's files,
+    /// such as the one the folder is tried with, and tell a player nothing to act on.</summary>
     internal static StartFailure CannotWrite(string path, Exception error) =>
         new($"the folder for saves, {path}, cannot be written: {Cause(path, error)}. Set DUDERU_HOME to another folder.");
 
