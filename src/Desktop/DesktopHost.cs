@@ -19,15 +19,26 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="StartFailure">There is no data, no display, or no use of the writable folder.</exception>
     public DesktopHost(string writableFolder, int? seed = null, SKSizeI? fixedSize = null)
     {
+        GameWindow.ChooseVideoDriver();
         if (!Directory.Exists(Path.Combine(DataFolder, "Res_Android")))
             throw new StartFailure($"its data folder, {DataFolder}, is missing. Run ./play, or dotnet build.");
 
         m_Signals = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
-        m_Home = new HomeFolder(writableFolder);
-        Runtime.Start(this, seed ?? Random.Shared.Next());
-        m_Window = new GameWindow(fixedSize);
-        m_Network = new Reachability();
-        m_Audio = AudioDevice.Open();
+        try
+        {
+            m_Home = new HomeFolder(writableFolder);
+            Runtime.Start(this, seed ?? Random.Shared.Next());
+            m_Window = new GameWindow(fixedSize);
+            m_Network = new Reachability();
+            m_Audio = AudioDevice.Open();
+        }
+        catch
+        {
+            // A signal while the refusal waits for the player ends the start, as it would without a game to save.
+            Array.ForEach(m_Signals, signal => signal.Dispose());
+            m_Home?.Dispose();
+            throw;
+        }
     }
 
     public string DataFolder { get; } = Folders.FindData();
@@ -72,6 +83,12 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Frame(float seconds, bool showLater = false)
     {
         EventPump.Drain(m_Window);
+        // Another thread met the cut and left the quitting to this one, which must not touch the display again.
+        if (X11Errors.ConnectionLost)
+        {
+            Log.Warning("DesktopHost Frame, the display has gone; the game saves and quits");
+            X11Errors.SaveAndQuit();
+        }
         if (X11Errors.WindowLost && !Runtime.HasQuit)
             Log.Warning("DesktopHost Frame, the window was destroyed from outside; the game saves and quits");
         if (m_Signalled || X11Errors.WindowLost)

@@ -79,6 +79,24 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(m_Handle);
     }
 
+    /// <summary>
+    /// SDL tries Wayland before X11, and where the Wayland library is installed but no compositor runs, as on an X11 desktop
+    /// or in a container, that library complains on the terminal at every start. So X11 is asked for where only it is there,
+    /// for the window and for a message box alike; a driver chosen in SDL_VIDEO_DRIVER stands.
+    /// </summary>
+    public static void ChooseVideoDriver()
+    {
+        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null
+            && DriverFor(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(), Environment.GetEnvironmentVariable) is { } driver)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
+    }
+
+    /// <summary>The driver to ask for, from the environment, or null for SDL's own order.</summary>
+    /// <param name="hasX11">Whether SDL has an X11 driver here. Elsewhere DISPLAY may be set all the same, as under wine, whose
+    /// programs see the environment of the system beneath.</param>
+    internal static string? DriverFor(bool hasX11, Func<string, string?> environment) =>
+        hasX11 && !string.IsNullOrEmpty(environment("DISPLAY")) && string.IsNullOrEmpty(environment("WAYLAND_DISPLAY")) ? "x11" : null;
+
     static void StartVideo()
     {
         SDL_SetAppMetadata(Title, "", "duderu");

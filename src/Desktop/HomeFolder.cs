@@ -15,7 +15,7 @@ public sealed class HomeFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartFailure($"the folder for saves, {path}, cannot be written ({error.Message}). Set DUDERU_HOME to another.");
+            throw CannotWrite(path, error);
         }
 
         try
@@ -29,9 +29,13 @@ public sealed class HomeFolder : IDisposable
         }
         catch (UnauthorizedAccessException error)
         {
-            throw new StartFailure(error.Message);
+            throw CannotWrite(FullPath, error);
         }
     }
+
+    // What the systems call a disk that is read-only or full: Linux and macOS, then Windows.
+    const int ReadOnlyDisk = 30, FullDisk = 28;
+    const int WriteProtected = unchecked((int)0x80070013), DiskFull = unchecked((int)0x80070070), HandleDiskFull = unchecked((int)0x80070027);
 
     public string FullPath { get; }
 
@@ -41,4 +45,41 @@ public sealed class HomeFolder : IDisposable
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Duderu");
 
     public void Dispose() => m_Lock.Dispose();
+
+    /// <summary>The refusal of a folder that cannot be written, in the game's words: the system's own words name the game's files,
+    /// such as the one the folder is tried with, and tell a player nothing to act on.</summary>
+    internal static StartFailure CannotWrite(string path, Exception error) =>
+        new($"the folder for saves, {path}, cannot be written: {Cause(path, error)}. Set DUDERU_HOME to another folder.");
+
+    static string Cause(string path, Exception error)
+    {
+        if (FileInTheWay(path) is { } file)
+            return file == Path.GetFullPath(path) ? "it is a file, not a folder" : $"{file} is a file, not a folder";
+        return error switch
+        {
+            UnauthorizedAccessException => "the game is not allowed to write in it",
+            PathTooLongException => "its path is too long",
+            IOException { HResult: ReadOnlyDisk or WriteProtected } => "its disk is read-only",
+            IOException { HResult: FullDisk or DiskFull or HandleDiskFull } => "its disk is full",
+            ArgumentException => "that is not a path the system can use",
+            _ => "the system would not let the game write in it",
+        };
+    }
+
+    /// <summary>The folder, or the nearest one it would be in that is there, when that is a file.</summary>
+    static string? FileInTheWay(string path)
+    {
+        try
+        {
+            for (string? at = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)); !string.IsNullOrEmpty(at); at = Path.GetDirectoryName(at))
+            {
+                if (File.Exists(at))
+                    return at;
+                if (Directory.Exists(at))
+                    return null;
+            }
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException) { }
+        return null;
+    }
 }
