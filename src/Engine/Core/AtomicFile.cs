@@ -104,7 +104,7 @@ public static partial class AtomicFile
     {
         if (OperatingSystem.IsWindows() || Path.GetDirectoryName(Path.GetFullPath(path)) is not { Length: > 0 } folder)
             return;
-        int handle = open(folder, ReadOnly);
+        int handle = open(folder, ReadOnly | CloseOnExec);
         if (handle < 0)
             throw new IOException($"The folder {folder} could not be opened to be synced (error {Marshal.GetLastPInvokeError()}).");
         try
@@ -121,6 +121,9 @@ public static partial class AtomicFile
     }
 
     const int ReadOnly = 0, InvalidArgument = 22;
+
+    /// <summary>Keeps the folder's handle out of any program started meanwhile; its value differs between the systems.</summary>
+    static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : OperatingSystem.IsFreeBSD() ? 0x100000 : 0x80000;
     const uint MoveFileReplaceExisting = 0x1, MoveFileWriteThrough = 0x8;
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
