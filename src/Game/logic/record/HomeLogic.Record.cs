@@ -134,16 +134,18 @@ static partial class HomeLogic
 
     public static void TryLoadGamingData()
     {
-        // The stamp is in the profile. A damaged profile may have lost it, and that must not cost the run as well.
-        if (int.TryParse(PlayerLogic.GetPlayerData(RecordVersionKey, ""), out var version) && version < ChannelSetting.CurVersionId)
+        if (!File.Exists(RecordPath))
+            return;
+
+        // The stamp is in the profile. A damaged profile may have lost it, and that must not cost the run as well. An older
+        // version's run is not played on, but a year that it ended is still paid: its end holds no week to continue.
+        bool older = int.TryParse(PlayerLogic.GetPlayerData(RecordVersionKey, ""), out var version) && version < ChannelSetting.CurVersionId;
+        var record = ReadRecord();
+        if (older && record is not { Ending: not RunEnding.Playing })
         {
             DelectContinueFile();
             return;
         }
-        if (!File.Exists(RecordPath))
-            return;
-
-        var record = ReadRecord();
         if (record is null)
         {
             if (!s_IsRecordUnread)

@@ -136,6 +136,8 @@ public class RunEndTests
     [InlineData("lost")]
     [InlineData("lost, and given up")]
     [InlineData("given up")]
+    [InlineData("won, and the game updated")]
+    [InlineData("lost, and the game updated")]
     public void ARunLeftOnItsLastWindowIsPaidOutOnceAtTheNextStart(string how)
     {
         using var folder = new TempFolder();
@@ -145,8 +147,12 @@ public class RunEndTests
             using var game = RunBed.Start(folder: home);
             game.FrameTime = 0.1f;
             game.EndWeek();
-            End(game, how);
-            return (PlayerLogic.FreeTalentNum, how == "lost" ? "" : Result(game));
+            End(game, how.Replace(", and the game updated", ""));
+
+            // A newer version of the game plays no week of an older one's record, but still pays the year it holds.
+            if (how.EndsWith("updated", StringComparison.Ordinal))
+                PlayerLogic.SetPlayerData("CachaVersion", (ChannelSetting.CurVersionId - 1).ToString());
+            return (PlayerLogic.FreeTalentNum, how.StartsWith("lost", StringComparison.Ordinal) && how != "lost, and given up" ? "" : Result(game));
         });
 
         var (paid, again) = Fresh.Run(() =>
@@ -165,7 +171,7 @@ public class RunEndTests
             game.ExpectNoErrors();
             return (PlayerLogic.FreeTalentNum, result);
         });
-        if (how != "lost")
+        if (shown.Length > 0)
             Assert.Equal(shown, again);
         Assert.True(paid > points);
 
