@@ -50,7 +50,8 @@ sealed class KillCommand : ICommand
     static int Play(string folder, int seed)
     {
         static void Say(int week) => Console.WriteLine($"{week} {PlayerLogic.FreeTalentNum} .");
-        static int Week() => GamingLogic.IsGaming ? (GamingLogic.CurTime.x - 1) * 4 + GamingLogic.CurTime.y : 0;
+        // A run that ended before it was collected is shown again at the start; it is no run in play.
+        static int Week() => GamingLogic.IsGaming && GamingLogic.s_Ending == RunEnding.Playing ? (GamingLogic.CurTime.x - 1) * 4 + GamingLogic.CurTime.y : 0;
 
         using var game = GameSession.Start(folder, seed, online: true);
         game.FrameTime = 1 / 30f;
