@@ -59,9 +59,11 @@ public partial class TextField : Widget
             if (ink.IsEmpty)
                 return ink;
             ink.Offset(0, TextTop);
-            Vector2[] corners = [LocalToRoot(new(ink.Left, ink.Top)), LocalToRoot(new(ink.Right, ink.Top)), LocalToRoot(new(ink.Left, ink.Bottom)),
-                LocalToRoot(new(ink.Right, ink.Bottom))];
-            return new SKRect(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
+            Vector2 a = LocalToRoot(new(ink.Left, ink.Top)), b = LocalToRoot(new(ink.Right, ink.Top)),
+                c = LocalToRoot(new(ink.Left, ink.Bottom)), d = LocalToRoot(new(ink.Right, ink.Bottom));
+            var least = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+            var most = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+            return new SKRect(least.X, least.Y, most.X, most.Y);
         }
     }
 

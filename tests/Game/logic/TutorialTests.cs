@@ -91,6 +91,33 @@ public class TutorialTests
         Assert.Empty(hidden.Distinct());
     });
 
+    /// <summary>The arrangement is worked out again only when something moves; however its screen settles, it is the one a fresh look gives.</summary>
+    [Fact]
+    public void EveryHintStandsWhereAFreshLookWouldPutIt() => Fresh.Run(() =>
+    {
+        using var game = new GameSession { FrameTime = 1 / 30f };
+        game.AgreeAndStart();
+        List<string> moved = [];
+        void Follow() => game.FollowGuide(step =>
+        {
+            game.Wait(1);
+            var hint = GuideLogic.Overlay!.Hint!;
+            (Vector2, float, float) Where() => (hint.Get("pointer").Position, hint.Get("pointer").Rotation, hint.Get("speech").Y);
+            var settled = Where();
+            GuideLogic.Overlay.Arrangement!.Forget();
+            game.Wait(game.FrameTime);
+            if (Where() != settled)
+                moved.Add($"{step}: {settled} then {Where()}");
+        });
+
+        Follow();
+        game.StartLesson(LoopGuideType.MakeMoney);
+        Follow();
+        game.EarnFirstTalent();
+        Follow();
+        Assert.Empty(moved);
+    });
+
     [Fact]
     public void TheHomeViewShownAgainInTheLastStepsLeavesTheStepShown() => Fresh.Run(() =>
     {

@@ -41,6 +41,11 @@ sealed class GuideHint
     /// </summary>
     readonly List<(SKRect Box, int Weight)> m_Words = [];
 
+    /// <summary>What the last arrangement was worked out from, and this frame's boxes to hold against it.</summary>
+    List<SKRect> m_Bounds = [], m_LastBounds = [];
+    readonly List<(SKRect Box, int Weight)> m_LastControls = [], m_LastWords = [];
+    bool m_Arranged, m_PointerWasVisible;
+
     public GuideHint(Component root, List<GuideFollower> framed)
     {
         m_Root = root;
@@ -71,6 +76,8 @@ sealed class GuideHint
         var lit = m_LitBox.Width > 0 ? m_LitBox.RootBounds : SKRect.Empty;
         var controls = Controls();
         m_Pointer.Visible = m_Taps || target.Width < 2 * m_Pointer.Width || target.Height < 2 * m_Pointer.Height;
+        if (!Changed(target, lit))
+            return;
 
         Place? best = null;
         foreach (var way in m_Pointer.Visible ? Approaches(target) : [new Approach(0, Vector2.Zero, SKRect.Empty, 0)])
@@ -93,6 +100,38 @@ sealed class GuideHint
             Approaches(target).First());
         (m_Pointer.Rotation, m_Pointer.Position) = (chosen.Way.Rotation, chosen.Way.Position);
         m_Speech.Y = chosen.Y;
+    }
+
+    /// <summary>Has the next arrangement worked out again, whatever has moved.</summary>
+    internal void Forget() => m_Arranged = false;
+
+    /// <summary>
+    /// Whether anything that the arrangement is worked out from has moved since the last frame: the target, what is lit, the
+    /// screen's size, the frames, and every control and word on show. Weighing every way in takes a good part of a frame, and
+    /// most frames of a step show the same screen.
+    /// </summary>
+    bool Changed(SKRect target, SKRect lit)
+    {
+        m_Bounds.Clear();
+        m_Bounds.Add(target);
+        m_Bounds.Add(lit);
+        m_Bounds.Add(SKRect.Create(m_Root.Width, m_Root.Height));
+        m_Bounds.Add(SKRect.Create(m_Speech.Width, m_Speech.Height));
+        m_Bounds.Add(SKRect.Create(m_Pointer.Width, m_Pointer.Height));
+        foreach (var frame in m_Frames)
+            m_Bounds.Add(frame.RootBounds);
+        foreach (var framed in m_Targets)
+            m_Bounds.Add(framed.RootBounds);
+        if (m_Arranged && m_PointerWasVisible == m_Pointer.Visible && m_Bounds.SequenceEqual(m_LastBounds)
+            && m_Controls.SequenceEqual(m_LastControls) && m_Words.SequenceEqual(m_LastWords))
+            return false;
+        (m_Arranged, m_PointerWasVisible) = (true, m_Pointer.Visible);
+        (m_LastBounds, m_Bounds) = (m_Bounds, m_LastBounds);
+        m_LastControls.Clear();
+        m_LastControls.AddRange(m_Controls);
+        m_LastWords.Clear();
+        m_LastWords.AddRange(m_Words);
+        return true;
     }
 
     /// <summary>
@@ -211,13 +250,23 @@ sealed class GuideHint
             return;
         if (widget is Button && widget.RootBounds is var bounds && bounds.Width * bounds.Height < m_Root.Width * m_Root.Height / 4)
             m_Controls.Add((bounds, widget.LayoutName is "ButtonClose" or "Tab" ? WayOut : 1));
-        if (widget is TextField { ShownText.Length: > 0, InkBounds: var ink } && !Array.Exists(m_Frames, frame => frame.RootBounds.Contains(ink.MidX, ink.MidY)))
+        if (widget is TextField { ShownText.Length: > 0, InkBounds: var ink } && !IsFramed(ink))
             m_Words.Add((ink, labels ? ControlWords : 1));
         if (widget is Component component)
         {
             foreach (var child in component.Children)
                 Collect(child, labels || widget is Button);
         }
+    }
+
+    bool IsFramed(SKRect ink)
+    {
+        foreach (var frame in m_Frames)
+        {
+            if (frame.RootBounds.Contains(ink.MidX, ink.MidY))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>How far into a target, from the edge the pointer comes from, its tip rests: the whole bob stays inside it, and

@@ -22,6 +22,9 @@ sealed class UIGuideWindow : Window
     /// <summary>The hint on show; none between steps.</summary>
     public Component? Hint => m_CurStepItem;
 
+    /// <summary>How the hint on show is arranged round its target.</summary>
+    internal GuideHint? Arrangement => m_Arrangement;
+
     /// <summary>Whether a hint is on show and ready for its tap.</summary>
     public bool IsWaiting => m_CurStepItem is { Visible: true } && m_Settling <= 0;
 
