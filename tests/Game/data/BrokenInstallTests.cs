@@ -79,6 +79,7 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
             Assert.True(game.Has("StartupFailure"), $"the game started on {damage} {file}");
             Assert.Contains(Path.GetFileName(file), game.TextOf("errorTxt"));
             Assert.DoesNotContain("saved progress", game.TextOf("stepTxt"));
+            Assert.Contains("Installing the game again", game.TextOf("stepTxt"));
             game.Host.SetFocus(false);
             game.Host.Quit();
         });

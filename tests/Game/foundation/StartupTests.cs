@@ -124,6 +124,7 @@ public class StartupTests
 
         game.WaitFor("StartupFailure");
         Assert.Contains("oops", game.TextOf("errorTxt"));
+        Assert.DoesNotContain("Installing", game.TextOf("stepTxt"));
         Assert.Contains("[Exception][2030-03-0", File.ReadAllText(game.TextOf("logTxt")));
         game.Host.SetFocus(false);
         if (byButton)

@@ -8,6 +8,9 @@ sealed class GameMain : SceneComponent
     /// <summary>What start-up is doing, in words for the player.</summary>
     string m_Step = "starting";
 
+    /// <summary>The step reads the game's own files, not the player's.</summary>
+    bool m_StepReadsInstall;
+
     /// <summary>After a failed start-up the state in memory is not to be trusted, so nothing is saved.</summary>
     public static bool HasFailed { get; private set; }
 
@@ -117,16 +120,16 @@ sealed class GameMain : SceneComponent
     {
         UserDataIni.HoldSaves = true;
         UIBigLoading.Show();
-        m_Step = "checking the game's files";
+        (m_Step, m_StepReadsInstall) = ("checking the game's files", true);
         CheckInstall();
         m_Step = "reading the game's tables";
         yield return StaticData.LoadStaticDataSync();
-        m_Step = "reading your saved progress";
+        (m_Step, m_StepReadsInstall) = ("reading your saved progress", false);
         InitLogic();
-        m_Step = "loading the texts and sounds";
+        (m_Step, m_StepReadsInstall) = ("loading the texts and sounds", true);
         yield return SystemTipContents.LoadTipsSync();
         yield return MusicLogic.PreLoadAllMusicSync();
-        m_Step = "building the home screen";
+        (m_Step, m_StepReadsInstall) = ("building the home screen", false);
         yield return UIMgr.InitUISync(AssetBundleDir.BUNDLE_PATH_UI);
 
         // The home view registers the guide's steps only if the guide is running by the time it shows.
@@ -161,7 +164,7 @@ sealed class GameMain : SceneComponent
             Application.DefaultExitCode = 1;
             Log.Error($"GameMain InitLoadSync, start-up failed while {m_Step}");
             Log.Exception(failure);
-            UIStartupFailure.Show(m_Step, failure);
+            UIStartupFailure.Show(m_Step, failure, m_StepReadsInstall);
             return false;
         }
     }
