@@ -41,6 +41,37 @@ public static class Library
         }
     }
 
+    /// <summary>
+    /// Reads every scene, effect and data asset, which are small, as far as their structure, so that a damaged one stops the
+    /// start rather than leaves a fight or an effect without it. Pictures and sounds are left until they are used.
+    /// </summary>
+    /// <exception cref="IOException">A pack is missing its index or cut short; the message names it.</exception>
+    /// <exception cref="InvalidDataException">An asset cannot be read; the message names it and its pack.</exception>
+    public static void CheckObjects()
+    {
+        foreach (string folder in (ReadOnlySpan<string>)["Scenes", "Effect", "ScriptableObjs"])
+        {
+            string path = Path.Combine(Application.DataFolder, "Res_Android", folder);
+            foreach (string file in Directory.Exists(path) ? Directory.GetFiles(path) : [])
+            {
+                var pack = PackFile.Open(file);
+                foreach (var entry in pack.Entries)
+                {
+                    if (entry.Kind is not (SceneReader.ObjectKind or SceneReader.DataKind))
+                        continue;
+                    try
+                    {
+                        DataNode.FromBytes(pack.Read(entry));
+                    }
+                    catch (Exception error) when (error is IOException or InvalidDataException or DataException)
+                    {
+                        throw new InvalidDataException($"{entry.Name} in {file} cannot be read: {error.Message}");
+                    }
+                }
+            }
+        }
+    }
+
     static string PathOf(string folder, string name, string extension) => Path.Combine(Application.DataFolder, "Res_Android", folder, $"{name}.{extension}");
 
     static LoadedPack? Open(string path)

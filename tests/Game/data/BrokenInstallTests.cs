@@ -39,8 +39,10 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         ["cut in half"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
         // Its first section claims as many rows as it has bytes, and the rows are zeros.
         ["4 MB of rows"] = path => File.WriteAllBytes(path, [.. BitConverter.GetBytes(Crafted - 4), .. new byte[Crafted - 4]]),
-        ["4 MB layout"] = path => ReplaceLayout(path, "View_Home", NestedLayout(Crafted, leastChild: 1)),
-        ["garbled layout"] = path => ReplaceLayout(path, "Component_ditu", [9, 0xFF, 0xFF]),
+        ["4 MB layout"] = path => ReplaceEntry(path, "View_Home", NestedLayout(Crafted, leastChild: 1)),
+        ["garbled layout"] = path => ReplaceEntry(path, "Component_ditu", [9, 0xFF, 0xFF]),
+        ["4 MB scene"] = path => ReplaceEntry(path, Path.GetFileNameWithoutExtension(path), NestedScene(Crafted, leastItem: 1)),
+        ["garbled effect"] = path => ReplaceEntry(path, Path.GetFileNameWithoutExtension(path), [9, 0xFF, 0xFF]),
     };
 
     public static TheoryData<string, string> Damages => new()
@@ -56,6 +58,9 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         { "Res_Android/UIs/package_fight.ui", "missing" },
         { "Res_Android/UIs/package_home.ui", "4 MB layout" },
         { "Config/settings.ini", "missing" },
+        { "Res_Android/Scenes/FightYard.scene", "cut in half" },
+        { "Res_Android/Scenes/FightYard.scene", "4 MB scene" },
+        { "Res_Android/Effect/ef_coin.prefab", "garbled effect" },
     };
 
     [Theory]
@@ -178,10 +183,10 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         return stream.ToArray();
     }
 
-    static void ReplaceLayout(string path, string name, byte[] layout)
+    static void ReplaceEntry(string path, string name, byte[] bytes)
     {
         var pack = PackFile.Open(path);
-        PackItem[] items = [.. pack.Entries.Select(entry => new PackItem(entry.Name, entry.Kind, entry.Meta, entry.Name == name ? layout : pack.Read(entry)))];
+        PackItem[] items = [.. pack.Entries.Select(entry => new PackItem(entry.Name, entry.Kind, entry.Meta, entry.Name == name ? bytes : pack.Read(entry)))];
         using var stream = File.Create(path);
         PackFile.Write(stream, items);
     }

@@ -150,6 +150,7 @@ sealed class GameMain : SceneComponent
         if (!File.Exists(Settings.FilePath))
             throw new FileNotFoundException($"The settings file {Settings.FilePath} is missing", Settings.FilePath);
         UIMgr.CheckPackages(AssetBundleDir.BUNDLE_PATH_UI);
+        Library.CheckObjects();
     }
 
     bool Advance(Func<bool> moveNext)
