@@ -18,16 +18,7 @@ public class EventPumpTests
     [Fact]
     public void APressQueuedBeforeAWindowsFrameNeverReachesIt() => Fresh.Run(() => Workbench.Run(game =>
     {
-        var view = Workbench.Show("""<component size="1242 2208"><button name="boat" rect="100 100 400 400"/></component>""");
-        var shop = new Window { Content = Workbench.Show("""<component size="1242 2208"><button name="card" rect="100 100 400 400"/></component>""") };
-        var heard = new List<string>();
-        view.Get("boat").Clicked += () =>
-        {
-            heard.Add("boat");
-            shop.Show();
-        };
-        shop.Content.Get("card").Clicked += () => heard.Add("card");
-
+        var heard = PointerTests.ShowABoatThatOpensItsShop();
         Settings.Override("renderer", "cpu");
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         try
