@@ -191,8 +191,8 @@ readonly record struct Binary(Kind Kind, string Format, OS System, Cpu[] Process
     }
 
     /// <summary>
-    /// The header says which processor and system; it holds, and the tables of segments and sections it points at, and
-    /// every segment that is loaded, must lie in the file.
+    /// The header says which processor and system. It, the tables of segments and sections that it points at, and every
+    /// segment that is loaded must lie in the file.
     /// </summary>
     static Binary ReadElf(string path, ReadOnlySpan<byte> head, long length)
     {
