@@ -82,23 +82,27 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// SDL tries Wayland before X11, and where the Wayland library is installed but no compositor runs, as on an X11 desktop
     /// or in a container, that library complains on the terminal at every start. So X11 is asked for where only it is there,
-    /// for the window and for a message box alike; a driver chosen in SDL_VIDEO_DRIVER stands.
+    /// for the window and for a message box alike; a driver chosen in SDL_VIDEO_DRIVER stands. Every window asks, whoever
+    /// opens it; asking again changes nothing.
     /// </summary>
     public static void ChooseVideoDriver()
     {
-        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null
-            && DriverFor(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD(), Environment.GetEnvironmentVariable) is { } driver)
+        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && DriverFor(OperatingSystem.IsOSPlatform, Environment.GetEnvironmentVariable) is { } driver)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
     }
 
-    /// <summary>The driver to ask for, from the environment, or null for SDL's own order.</summary>
-    /// <param name="hasX11">Whether SDL has an X11 driver here. Elsewhere DISPLAY may be set all the same, as under wine, whose
-    /// programs see the environment of the system beneath.</param>
-    internal static string? DriverFor(bool hasX11, Func<string, string?> environment) =>
-        hasX11 && !string.IsNullOrEmpty(environment("DISPLAY")) && string.IsNullOrEmpty(environment("WAYLAND_DISPLAY")) ? "x11" : null;
+    /// <summary>The driver to ask for, from the system and the environment, or null for SDL's own order.</summary>
+    /// <param name="isSystem">Whether this is the named system, as <see cref="OperatingSystem.IsOSPlatform"/> answers. SDL has
+    /// an X11 driver on Linux and FreeBSD alone; elsewhere DISPLAY may be set all the same, as under wine, whose programs see
+    /// the environment of the system beneath.</param>
+    internal static string? DriverFor(Func<string, bool> isSystem, Func<string, string?> environment) =>
+        (isSystem("linux") || isSystem("freebsd")) && !string.IsNullOrEmpty(environment("DISPLAY")) && string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"))
+            ? "x11"
+            : null;
 
     static void StartVideo()
     {
+        ChooseVideoDriver();
         SDL_SetAppMetadata(Title, "", "duderu");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

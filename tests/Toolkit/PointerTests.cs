@@ -73,6 +73,19 @@ public class PointerTests
     [Fact]
     public void APressMadeBeforeAWindowOpenedNeverReachesIt() => Fresh.Run(() => Workbench.Run(game =>
     {
+        var heard = ShowABoatThatOpensItsShop();
+        var point = new Vector2(300, 300);
+        foreach (var kind in (InputKind[])[InputKind.PointerMove, InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp])
+            game.Host.Post(new InputEvent(kind, point));
+        game.Wait(1);
+        Assert.Equal(["boat"], heard);
+        game.TapAt(point);
+        Assert.Equal(["boat", "card"], heard);
+    }));
+
+    /// <summary>A boat of 400 by 400 at (100, 100) whose click opens a shop with a card where the boat is; says what was clicked.</summary>
+    internal static List<string> ShowABoatThatOpensItsShop()
+    {
         var view = Workbench.Show("""<component size="1242 2208"><button name="boat" rect="100 100 400 400"/></component>""");
         var shop = new Window { Content = Workbench.Show("""<component size="1242 2208"><button name="card" rect="100 100 400 400"/></component>""") };
         var heard = new List<string>();
@@ -82,15 +95,8 @@ public class PointerTests
             shop.Show();
         };
         shop.Content.Get("card").Clicked += () => heard.Add("card");
-
-        var point = new Vector2(300, 300);
-        foreach (var kind in (InputKind[])[InputKind.PointerMove, InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp])
-            game.Host.Post(new InputEvent(kind, point));
-        game.Wait(1);
-        Assert.Equal(["boat"], heard);
-        game.TapAt(point);
-        Assert.Equal(["boat", "card"], heard);
-    }));
+        return heard;
+    }
 
     [Fact]
     public void AVirtualListScrollsByDragAndWheelWithoutTappingItsRows() => Fresh.Run(() => Workbench.Run(game =>

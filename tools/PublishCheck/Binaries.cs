@@ -110,18 +110,21 @@ readonly record struct Binary(Kind Kind, string Format, OS System, Cpu[] Process
     {
         Span<byte> head = stackalloc byte[64];
         int count;
+        long length;
         using (var stream = File.OpenRead(path))
+        {
             count = stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+            length = stream.Length;
+        }
         head = head[..count];
         if (count >= 2 && head[0] == 'M' && head[1] == 'Z')
             return ReadPe(path);
         if (count < 4)
             return Nothing;
         if (head[0] == 0x7F && head[1] == 'E' && head[2] == 'L' && head[3] == 'F')
-            return count >= 20 ? ReadElf(head) : Damaged("ELF");
-        var magic = BinaryPrimitives.ReadUInt32LittleEndian(head);
-        if (magic is 0xFEEDFACF or 0xFEEDFACE)
-            return count >= 8 ? new(Kind.Native, "Mach-O", OS.Apple, [MachCpu(BinaryPrimitives.ReadUInt32LittleEndian(head[4..]))]) : Damaged("Mach-O");
+            return ReadElf(path, head, length);
+        if (BinaryPrimitives.ReadUInt32LittleEndian(head) is MachO.Thin or MachO.Thin64)
+            return MachO.Read(File.ReadAllBytes(path)) is { } image ? new(Kind.Native, "Mach-O", OS.Apple, [MachCpu(image.Type)]) : Damaged("Mach-O");
         if (BinaryPrimitives.ReadUInt32BigEndian(head) is MachO.Universal or MachO.Universal64)
             return ReadUniversal(path);
         return Nothing;
@@ -151,6 +154,13 @@ readonly record struct Binary(Kind Kind, string Format, OS System, Cpu[] Process
         {
             return Damaged("PE");
         }
+        // The headers are read from the start alone; the sections, and the runtime's tables in them, must be there too.
+        long length = stream.Length;
+        foreach (var section in headers.SectionHeaders)
+            if ((long)section.PointerToRawData + section.SizeOfRawData > length)
+                return Damaged("PE");
+        if (cor is not null && (!Within(headers, cor.MetadataDirectory, length) || !Within(headers, cor.ManagedNativeHeaderDirectory, length)))
+            return Damaged("PE");
         var machine = (ushort)headers.CoffHeader.Machine;
         if (cor is null)
             return new(Kind.Native, "PE", OS.Windows, [PeCpu(machine)]);
@@ -168,6 +178,10 @@ readonly record struct Binary(Kind Kind, string Format, OS System, Cpu[] Process
         return new(Kind.Managed, $"PE (machine 0x{machine:X4})", OS.Unknown, [Cpu.Unknown]);
     }
 
+    /// <summary>Whether a table that the runtime reads lies in the file; one of no size is none.</summary>
+    static bool Within(PEHeaders headers, DirectoryEntry table, long length) =>
+        table.Size == 0 || headers.TryGetDirectoryOffset(table, out var offset) && (long)offset + table.Size <= length;
+
     static Cpu PeCpu(ushort machine)
     {
         foreach (var (cpu, value) in s_Machines)
@@ -176,14 +190,52 @@ readonly record struct Binary(Kind Kind, string Format, OS System, Cpu[] Process
         return Cpu.Unknown;
     }
 
-    static Binary ReadElf(ReadOnlySpan<byte> head)
+    /// <summary>
+    /// The header says which processor and system. It, the tables of segments and sections that it points at, and every
+    /// segment that is loaded must lie in the file.
+    /// </summary>
+    static Binary ReadElf(string path, ReadOnlySpan<byte> head, long length)
     {
-        var little = head[5] == 1;
-        var machine = little ? BinaryPrimitives.ReadUInt16LittleEndian(head[18..]) : BinaryPrimitives.ReadUInt16BigEndian(head[18..]);
+        bool wide = head.Length > 4 && head[4] == 2, little = head.Length > 5 && head[5] == 1;
+        if (head.Length < (wide ? 64 : 52) || head[4] is not (1 or 2) || head[5] is not (1 or 2))
+            return Damaged("ELF");
+        ulong Field(ReadOnlySpan<byte> at, int size) => size switch
+        {
+            2 => little ? BinaryPrimitives.ReadUInt16LittleEndian(at) : BinaryPrimitives.ReadUInt16BigEndian(at),
+            4 => little ? BinaryPrimitives.ReadUInt32LittleEndian(at) : BinaryPrimitives.ReadUInt32BigEndian(at),
+            _ => little ? BinaryPrimitives.ReadUInt64LittleEndian(at) : BinaryPrimitives.ReadUInt64BigEndian(at),
+        };
+        int word = wide ? 8 : 4, counts = wide ? 52 : 40;
+        ulong segments = Field(head[(wide ? 32 : 28)..], word), sections = Field(head[(wide ? 40 : 32)..], word);
+        ulong segmentSize = Field(head[(counts + 2)..], 2), segmentCount = Field(head[(counts + 4)..], 2);
+        ulong sectionSize = Field(head[(counts + 6)..], 2), sectionCount = Field(head[(counts + 8)..], 2);
+        // With more sections than the header can count, the first entry holds the count: the table has one entry at least.
+        if (sectionCount == 0 && sections != 0)
+            sectionCount = 1;
+        if (!Fits(segments, segmentCount, segmentSize, wide ? 56u : 32u, length) || !Fits(sections, sectionCount, sectionSize, wide ? 64u : 40u, length))
+            return Damaged("ELF");
+
+        var table = new byte[segmentCount * segmentSize];
+        using (var stream = File.OpenRead(path))
+            RandomAccess.Read(stream.SafeFileHandle, table, (long)segments);
+        for (var at = 0; at < table.Length; at += (int)segmentSize)
+        {
+            var entry = table.AsSpan(at);
+            const uint Load = 1;
+            ulong start = Field(entry[(wide ? 8 : 4)..], word), size = Field(entry[(wide ? 32 : 16)..], word);
+            if (Field(entry, 4) == Load && (start > (ulong)length || size > (ulong)length - start))
+                return Damaged("ELF");
+        }
+
+        var machine = (ushort)Field(head[18..], 2);
         var cpu = machine switch { 0x3E => Cpu.X64, 0xB7 => Cpu.Arm64, 0x03 => Cpu.X86, 0x28 => Cpu.Arm, _ => Cpu.Unknown };
         var system = head[7] == 9 ? OS.FreeBsd : OS.Linux;
         return new(Kind.Native, "ELF", system, [cpu]);
     }
+
+    /// <summary>Whether a table of so many entries of the given size, each as big as the least one at least, lies in the file.</summary>
+    static bool Fits(ulong start, ulong count, ulong size, ulong least, long length) =>
+        count == 0 || size >= least && start <= (ulong)length && count * size <= (ulong)length - start;
 
     public static Cpu MachCpu(uint type) => type switch
     {
@@ -198,67 +250,105 @@ readonly record struct Binary(Kind Kind, string Format, OS System, Cpu[] Process
     static Binary ReadUniversal(string path)
     {
         var bytes = File.ReadAllBytes(path);
-        var images = MachO.Images(bytes);
         // Java class files share the first magic number; their second word is a version, far above any real count.
-        if (images is null)
-            return BinaryPrimitives.ReadUInt32BigEndian(bytes) == MachO.Universal64 ? Damaged("universal Mach-O") : Nothing;
-        return new(Kind.Native, "universal Mach-O", OS.Apple, [.. images.Select(image => MachCpu(image.Type))]);
+        if (bytes.Length >= 8 && BinaryPrimitives.ReadUInt32BigEndian(bytes) == MachO.Universal && BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(4)) >= MachO.LeastJavaVersion)
+            return Nothing;
+        if (MachO.Images(bytes) is not { } images)
+            return Damaged("universal Mach-O");
+        var processors = new Cpu[images.Length];
+        for (var i = 0; i < images.Length; i++)
+        {
+            if (MachO.Read(bytes.AsSpan((int)images[i].Start, (int)images[i].Size)) is null)
+                return Damaged("universal Mach-O");
+            processors[i] = MachCpu(images[i].Type);
+        }
+        return new(Kind.Native, "universal Mach-O", OS.Apple, processors);
     }
 }
 
 static class MachO
 {
-    public const uint Universal = 0xCAFEBABE, Universal64 = 0xCAFEBABF;
-    const uint CodeSignature = 0x1D;
+    public const uint Thin = 0xFEEDFACE, Thin64 = 0xFEEDFACF, Universal = 0xCAFEBABE, Universal64 = 0xCAFEBABF;
+
+    /// <summary>The oldest class files give their major version as 45, which no count of images comes near.</summary>
+    public const uint LeastJavaVersion = 45;
+
+    const uint Segment = 0x1, Segment64 = 0x19, CodeSignature = 0x1D;
     const int MostImages = 16;
 
-    /// <summary>The images of a universal file, by processor and where they start; null when it is none.</summary>
-    public static (uint Type, long Start)[]? Images(byte[] bytes)
+    /// <summary>The images of a universal file, by processor, where they start and how long they are; null when its table
+    /// of them is cut short, counts none or too many, or points past the end of the file.</summary>
+    public static (uint Type, long Start, long Size)[]? Images(byte[] bytes)
     {
         var wide = BinaryPrimitives.ReadUInt32BigEndian(bytes) == Universal64;
         var size = wide ? 32 : 20;
         var count = bytes.Length < 8 ? 0 : BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan(4));
         if (count is 0 or > MostImages || bytes.Length < 8 + count * size)
             return null;
-        var images = new (uint, long)[count];
+        var images = new (uint, long, long)[count];
         for (var i = 0; i < count; i++)
         {
             var entry = bytes.AsSpan(8 + i * size);
-            var start = wide ? (long)BinaryPrimitives.ReadUInt64BigEndian(entry[8..]) : BinaryPrimitives.ReadUInt32BigEndian(entry[8..]);
-            images[i] = (BinaryPrimitives.ReadUInt32BigEndian(entry), start);
+            ulong start = wide ? BinaryPrimitives.ReadUInt64BigEndian(entry[8..]) : BinaryPrimitives.ReadUInt32BigEndian(entry[8..]);
+            ulong length = wide ? BinaryPrimitives.ReadUInt64BigEndian(entry[16..]) : BinaryPrimitives.ReadUInt32BigEndian(entry[12..]);
+            if (start > (ulong)bytes.Length || length > (ulong)bytes.Length - start)
+                return null;
+            images[i] = (BinaryPrimitives.ReadUInt32BigEndian(entry), (long)start, (long)length);
         }
         return images;
     }
 
-    // Walks the load commands of the image for the processor, in a thin file or in a universal one.
+    /// <summary>
+    /// A thin image's processor, and whether it carries a code signature; null when its header or its load commands are cut
+    /// short, or a segment or the signature lies past its end.
+    /// </summary>
+    public static (uint Type, bool Signed)? Read(ReadOnlySpan<byte> image)
+    {
+        var at = image.Length < 4 ? 0 : BinaryPrimitives.ReadUInt32LittleEndian(image) switch { Thin64 => 32, Thin => 28, _ => 0 };
+        if (at == 0 || image.Length < at)
+            return null;
+        var commands = BinaryPrimitives.ReadUInt32LittleEndian(image[16..]);
+        var room = BinaryPrimitives.ReadUInt32LittleEndian(image[20..]);
+        if (room > image.Length - at)
+            return null;
+        var end = at + (int)room;
+        bool signed = false;
+        for (var i = 0; i < commands; i++)
+        {
+            if (end - at < 8)
+                return null;
+            var kind = BinaryPrimitives.ReadUInt32LittleEndian(image[at..]);
+            var size = BinaryPrimitives.ReadUInt32LittleEndian(image[(at + 4)..]);
+            if (size < 8 || size > end - at)
+                return null;
+            var command = image.Slice(at, (int)size);
+            // Each points at bytes of the image: where a segment is loaded from, where the signature is.
+            (ulong Start, ulong Length)? points = kind switch
+            {
+                Segment64 when size >= 56 => (BinaryPrimitives.ReadUInt64LittleEndian(command[40..]), BinaryPrimitives.ReadUInt64LittleEndian(command[48..])),
+                Segment when size >= 40 => (BinaryPrimitives.ReadUInt32LittleEndian(command[32..]), BinaryPrimitives.ReadUInt32LittleEndian(command[36..])),
+                CodeSignature when size >= 16 => (BinaryPrimitives.ReadUInt32LittleEndian(command[8..]), BinaryPrimitives.ReadUInt32LittleEndian(command[12..])),
+                // Too short to hold where its bytes are.
+                Segment64 or Segment or CodeSignature => (ulong.MaxValue, 0),
+                _ => null,
+            };
+            if (points is var (start, length) && (start > (ulong)image.Length || length > (ulong)image.Length - start))
+                return null;
+            signed |= kind == CodeSignature;
+            at += (int)size;
+        }
+        return (BinaryPrimitives.ReadUInt32LittleEndian(image[4..]), signed);
+    }
+
+    /// <summary>Whether the image for the processor, in a thin file or in a universal one, carries a code signature.</summary>
     public static bool IsSigned(string path, Cpu processor)
     {
         var bytes = File.ReadAllBytes(path);
-        var start = 0L;
-        if (BinaryPrimitives.ReadUInt32BigEndian(bytes) is Universal or Universal64)
-        {
-            start = -1;
-            foreach (var (type, offset) in Images(bytes) ?? [])
-                if (Binary.MachCpu(type) == processor)
-                    start = offset;
-            if (start < 0 || start + 32 > bytes.Length)
-                return false;
-        }
-        var image = bytes.AsSpan((int)start);
-        if (image.Length < 32)
-            return false;
-        var wide = BinaryPrimitives.ReadUInt32LittleEndian(image) == 0xFEEDFACF;
-        var commands = BinaryPrimitives.ReadUInt32LittleEndian(image[16..]);
-        var at = wide ? 32 : 28;
-        for (var i = 0; i < commands && at + 8 <= image.Length; i++)
-        {
-            if (BinaryPrimitives.ReadUInt32LittleEndian(image[at..]) == CodeSignature)
-                return true;
-            var size = BinaryPrimitives.ReadUInt32LittleEndian(image[(at + 4)..]);
-            if (size < 8 || size > image.Length)
-                return false;
-            at += (int)size;
-        }
+        if (BinaryPrimitives.ReadUInt32BigEndian(bytes) is not (Universal or Universal64))
+            return Read(bytes) is { Signed: true };
+        foreach (var (type, start, size) in Images(bytes) ?? [])
+            if (Binary.MachCpu(type) == processor)
+                return Read(bytes.AsSpan((int)start, (int)size)) is { Signed: true };
         return false;
     }
 }

@@ -90,6 +90,27 @@ public class DamagedContentTests
         Assert.IsType(refusal, Record.Exception(read));
     }
 
+    /// <summary>
+    /// A count is held against the bytes left before anything is made for it: a component that claims as many attributes as
+    /// the file has bytes, which a pair of empty names would almost fill, is refused without making room for them.
+    /// </summary>
+    [Fact]
+    public void ALayoutClaimingMoreAttributesThanItsBytesHoldIsRefusedCheaply()
+    {
+        const int Left = 1 << 20;
+        var header = Layout(depth: 0);
+        byte[] bytes = [.. header, .. new byte[Left]];
+        BitConverter.TryWriteBytes(bytes.AsSpan(header.Length - 8), Left);
+        var reader = new BinaryReader(new MemoryStream(bytes));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var refusal = Record.Exception(() => LayoutNode.Read(reader));
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated < Left, $"{allocated} bytes allocated to refuse a layout of {bytes.Length}");
+        Assert.IsType<InvalidDataException>(refusal);
+    }
+
     /// <summary>Nested components, the innermost with the given counts.</summary>
     static byte[] Layout(int depth, int attributes = 0, int children = 0)
     {

@@ -118,6 +118,70 @@ public class TutorialTests
         Assert.Empty(moved);
     });
 
+    /// <summary>
+    /// Each thing that the arrangement stands by moves alone, far enough that a fresh look puts the hint elsewhere, and the
+    /// hint follows it: a framed target that grows about its middle under a frame of fixed size, a control that comes under
+    /// Edith, words that come under the pointer. The target's own box is the first frame's, and whether the pointer shows
+    /// follows from the sizes of both; neither can move alone.
+    /// </summary>
+    [Fact]
+    public void TheHintFollowsEachThingItStandsByMovingAlone() => Fresh.Run(() => Workbench.Run(game =>
+    {
+        var screen = Workbench.Show("""
+            <component size="1242 2208">
+              <component name="farm" rect="421 904 400 400"/>
+              <button name="other" rect="0 0 100 100"/>
+              <text name="note" rect="1100 0 142 60" font="40" text="Sign"/>
+            </component>
+            """);
+        var root = Workbench.Show("""
+            <component size="1242 2208">
+              <controller name="asks" pages="read tap"/>
+              <shape name="veil" color="#080D16B0"/>
+              <component name="lit" rect="0 0 0 0"/>
+              <group name="speech" rect="0 1180 1242 420"><text name="title" rect="396 60 786 300" font="48" text="Click the farm."/></group>
+              <component name="pointer" size="160 170"/>
+              <component name="follow0" size="200 200" data="Size=300,300"/>
+            </component>
+            """);
+        var farm = screen.Get("farm");
+        var follower = new GuideFollower(farm, canClick: true);
+        follower.SetFollower(root.Get("follow0"), _ => { });
+        var hint = new GuideHint(root, [follower]);
+        var (pointer, speech) = (root.Get("pointer"), root.Get("speech"));
+        (Vector2, float, float) Where() => (pointer.Position, pointer.Rotation, speech.Y);
+        void Frame()
+        {
+            game.Step();
+            follower.StartFollow();
+            hint.Arrange();
+        }
+
+        List<string> wrong = [];
+        void MoveAlone(string what, Action move)
+        {
+            Frame();
+            var (before, frame) = (Where(), root.Get("follow0").RootBounds);
+            move();
+            Frame();
+            var after = Where();
+            hint.Forget();
+            Frame();
+            if (Where() == before)
+                wrong.Add($"{what} moved nothing");
+            else if (after != Where())
+                wrong.Add($"{what}: the hint stood at {after} where a fresh look puts it at {Where()}");
+            if (root.Get("follow0").RootBounds != frame)
+                wrong.Add($"{what} moved the frame too");
+        }
+
+        Frame();
+        MoveAlone("the framed target", () => (farm.Position, farm.Size) = (farm.Position - new Vector2(300), farm.Size + new Vector2(600)));
+        MoveAlone("a control", () => screen.Get("other").Position = speech.LocalToRoot(speech.Size / 2));
+        MoveAlone("words", () => screen.Get("note").Position = pointer.LocalToRoot(pointer.Size / 2) - new Vector2(71, 30));
+        Assert.Empty(wrong);
+    }));
+
     [Fact]
     public void TheHomeViewShownAgainInTheLastStepsLeavesTheStepShown() => Fresh.Run(() =>
     {
