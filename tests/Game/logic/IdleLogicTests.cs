@@ -98,6 +98,7 @@ public class IdleLogicTests
     [InlineData("0 168 168 0 168", "0 1 2 3 4", "0 0 1440 0 0")]
     [InlineData("0 0 0", "0 3000 3600", "0 1440 600")]
     [InlineData("0 0 -168 0", "0 10080 10081 10082", "0 1440 0 0")]
+    [InlineData("0 -168 0", "0 1 3000", "0 0 1440")]
     public void AServerDateThatGoesBackPaysNoSpanTwice(string offsets, string minutes, string paid)
     {
         using var folder = new TempFolder();

@@ -7,7 +7,7 @@ namespace Ostra.Duderu.Logic;
 ///
 /// An answer more than a day beyond the mark is not believed at once, for one wrong answer would otherwise carry the mark so
 /// far ahead that nothing would open or pay again until the server caught up. It is believed when the machine's clock has
-/// moved on as far since the last answer that was believed (to within a day), or when a later answer bears it out by being
+/// moved on as far since the answer that set the mark (to within a day), or when a later answer bears it out by being
 /// no earlier. Until then the game waits at the mark, as for a date that goes back.
 /// </summary>
 static partial class TimeLogic
@@ -26,7 +26,7 @@ static partial class TimeLogic
     /// <summary>In the local zone; MinValue before the first answer that a profile has seen.</summary>
     static DateTime s_mark = DateTime.MinValue;
 
-    /// <summary>How far the server's clock was ahead of the machine's at the latest answer that was believed.</summary>
+    /// <summary>How far the server's clock was ahead of the machine's at the latest answer that moved the mark.</summary>
     static TimeSpan s_markLead;
 
     /// <summary>An answer far beyond the mark that is not believed yet, carried on by the local clock; MinValue when none is.</summary>
@@ -58,7 +58,10 @@ static partial class TimeLogic
             || (lead - s_markLead).Duration() <= s_FarAhead;
         if (believed)
         {
-            (s_held, s_markLead) = (DateTime.MinValue, lead);
+            // A date behind the mark moves it nowhere, so the machine's clock is still measured from the answer that set it.
+            s_held = DateTime.MinValue;
+            if (answer >= s_mark)
+                s_markLead = lead;
         }
         else
         {
