@@ -4,9 +4,11 @@ namespace Ostra.Tests;
 
 public partial class BetweenRunsTests
 {
-    static GameSession Start(string home, string url)
+    /// <summary>A sitting on a machine whose clock has moved on as far as the server's since the first.</summary>
+    static GameSession Start(string home, string url, TimeSpan since)
     {
         var game = new GameSession(home) { FrameTime = 1 / 30f };
+        game.Host.UtcNow += since;
         game.Host.IsNetworkReachable = game.Host.UseRealNetwork = true;
         Settings.Override("time_url", url);
         game.SkipFirstStart();
@@ -33,9 +35,9 @@ public partial class BetweenRunsTests
         var before = TimeLogic.NetTime;
         game.Host.UtcNow += TimeSpan.FromDays(30);
         game.Step();
-        var held = TimeLogic.NetTime;
-        Assert.InRange(held, before, before.AddSeconds(1));
-        WaitForServer(game, () => TimeLogic.NetTime != held);
+        Assert.True(TimeLogic.IsAsking);
+        Assert.InRange(TimeLogic.NetTime, before, before.AddSeconds(1));
+        WaitForServer(game, () => !TimeLogic.IsAsking);
     }
 
     static void FoundTheCity(GameSession game)

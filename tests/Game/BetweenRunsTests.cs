@@ -14,10 +14,11 @@ public partial class BetweenRunsTests
         using var folder = new TempFolder();
         using var server = new TimeServer(new DateTime(2031, 6, 9, 9, 0, 0, DateTimeKind.Utc));
         var (home, url, now) = (folder.Path, server.Url, server.Now);
+        var began = now.Value;
 
         var (disaster, coins, money) = Fresh.Run(() =>
         {
-            using var game = Start(home, url);
+            using var game = Start(home, url, now.Value - began);
             FoundTheCity(game);
             game.StartRun();
             double startCoins = GamingLogic.CurCoin;
@@ -33,7 +34,7 @@ public partial class BetweenRunsTests
         now.Value += TimeSpan.FromHours(1);
         Fresh.Run(() =>
         {
-            using var game = Start(home, url);
+            using var game = Start(home, url, now.Value - began);
             Assert.InRange(IdleLogic.OutLineData!.OutLineSpan.TotalMinutes, 50, 60);
             double earned = Number(IdleLogic.OutLineData.OutLineProduct);
             Assert.Equal(Tick * IdleLogic.OutLineData.OutLineSpan.TotalSeconds * 2, earned, Tick);
@@ -55,7 +56,7 @@ public partial class BetweenRunsTests
         now.Value = now.Value.Date.AddDays(1).AddHours(23);
         Fresh.Run(() =>
         {
-            using var game = Start(home, url);
+            using var game = Start(home, url, now.Value - began);
             Assert.Contains("24 h 0 min", game.TextOf("outlineTimeTxt"));
             Assert.Equal(Tick * 24 * 3600, Number(IdleLogic.OutLineData!.OutLineProduct), 1.0);
             game.Tap("getBtn");

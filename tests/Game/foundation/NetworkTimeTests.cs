@@ -80,6 +80,7 @@ public class NetworkTimeTests
         game.Host.Server = _ => WebResponse.At(noon);
         game.Host.IsNetworkReachable = false;
         game.Step();
+        game.Host.UtcNow = noon;
         game.Host.IsNetworkReachable = true;
         game.Wait(1);
         Assert.True(TimeLogic.IsNet);

@@ -134,6 +134,67 @@ public class HomeLogicTests
         Assert.True(days.Distinct().Count() == 1, string.Join(", ", days));
     }
 
+    /// <summary>
+    /// Starts on one folder, on a server whose date is off the machine's by so many hours, each start so many minutes of real
+    /// time after the first. Each claims the first-win box. Gives for each start whether the box paid (1 or 0), then the day's
+    /// task and the day's disaster, each as a letter that changes when they are rolled anew.
+    /// </summary>
+    [Theory]
+    [InlineData("0 0 -24 0 0", "0 1 2 3 1440", "1aa 0aa 0aa 0aa 1bb")]
+    [InlineData("0 87600 0 0", "0 1 2 1440", "1aa 0aa 0aa 1bb")]
+    [InlineData("0 20 -24 0 0", "0 1 2 1260 2880", "1aa 1bb 0bb 0bb 1cc")]
+    public void ADateThatGoesBackOrFarAheadOpensNoClaimedDay(string offsets, string minutes, string found)
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        var days = ServerStarts.Read(offsets, minutes).Select(start => Fresh.Run(() =>
+        {
+            using var game = ServerStarts.Start(home, start);
+            game.WaitUntil(() => HomeLogic.CurDamageInfo is not null, "the network time");
+            HomeLogic.FinishFirstWinBox(25000);
+            HomeLogic.OpenFirstBoxReward();
+            bool paid = HomeLogic.GetFirstBoxReward(RewardGetType.Default) is not null;
+            return (Paid: paid, Task: DailyTaskLogic.CurTaskData!.m_ActiveTime, Disaster: HomeLogic.CurDamageSeed * 100 + (int)HomeLogic.CurDamageInfo!.DamageType);
+        })).ToList();
+        var tasks = days.Select(day => day.Task).Distinct().ToList();
+        var disasters = days.Select(day => day.Disaster).Distinct().ToList();
+        Assert.Equal(found, string.Join(' ', days.Select(day => $"{(day.Paid ? 1 : 0)}{(char)('a' + tasks.IndexOf(day.Task))}{(char)('a' + disasters.IndexOf(day.Disaster))}")));
+    }
+
+    /// <summary>
+    /// A profile and a city of an older version, which kept no mark, last saved when a server's date stood so many hours ahead:
+    /// the first-win box claimed, the day's task rolled and the city run then. Gives the box's state and whether the task was
+    /// rolled anew at the next start, and the minutes of absence paid at that start and at one ten hours later.
+    /// </summary>
+    [Theory]
+    [InlineData(87600, "Unfinish new 0 600")]
+    [InlineData(20, "Geted kept 0 0")]
+    public void AnOlderFileFromADateAheadIsBelievedNoFurtherThanADay(int hours, string found)
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        var now = new DateTime(2030, 3, 4, 10, 0, 0, DateTimeKind.Utc);
+        var then = now.AddHours(hours);
+        var starts = new[] { 0, 10 }.Select(later => Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            (game.Host.UtcNow, game.Host.IsNetworkReachable) = (now.AddHours(later), true);
+            if (later == 0)
+            {
+                uint second = GameFunc.ConvertDateTimeToSecond(Clock.ToMachineTime(then));
+                SavedProfile.Write(home, $"FirstWinBox={second};2;0;0", $"dailyTaskTime={then.ToBinary()}", "dailyTaskDifficultId=1", "dailyTaskType=2");
+                File.WriteAllLines(Path.Combine(home, AssetBundleDir.IDLEUSER_DATA_FILENAME), new[] { $"OffLineTime={second}", "CurBuilding=1,1;" }.Select(line => CryptConvert.Encrypt(line)));
+            }
+            game.SkipFirstStart();
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.WaitUntil(() => IdleLogic.AllItems is not null, "the city");
+            string minutes = $"{Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0)}";
+            return later == 0 ? $"{HomeLogic.CurFirstWinStatu} {(DailyTaskLogic.CurTaskData!.m_ActiveTime == then.ToBinary() ? "kept" : "new")} {minutes}" : minutes;
+        })).ToList();
+        Assert.Equal(found, string.Join(' ', starts));
+    }
+
     [Fact]
     public void ARunThatFailsToStartIsClearedAndTheHomeViewComesBack() => Fresh.Run(() =>
     {

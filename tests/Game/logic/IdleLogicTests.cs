@@ -85,29 +85,27 @@ public class IdleLogicTests
 
     /// <summary>
     /// Starts a few seconds long, one after another, on a server whose date is off the machine's by so many hours, each start
-    /// so many minutes of real time after the first. Gives the minutes of absence that each start pays.
+    /// so many minutes of real time after the first. Gives the minutes of absence that each start pays. A date more than a day
+    /// ahead pays when the machine's clock has moved on as far, or once a later start bears it out; ten years ahead, never.
     /// </summary>
     [Theory]
     [InlineData("0 -24 0", "0 0.5 1", "0 0 0")]
     [InlineData("0 -24 0", "0 10 20", "0 0 20")]
-    [InlineData("0 -24 168 0 168", "0 0.5 1 1.5 2", "0 0 1440 0 0")]
-    [InlineData("0 168 0 0", "0 1 2 600", "0 1440 0 0")]
+    [InlineData("0 -24 168 0 168", "0 0.5 1 1.5 2", "0 0 0 0 0")]
+    [InlineData("0 168 0 0", "0 1 2 600", "0 0 0 598")]
+    [InlineData("0 87600 0 0", "0 1 600 1200", "0 0 600 600")]
+    [InlineData("0 48 48 48", "0 1 601 1201", "0 0 1440 600")]
+    [InlineData("0 168 168 0 168", "0 1 2 3 4", "0 0 1440 0 0")]
+    [InlineData("0 0 0", "0 3000 3600", "0 1440 600")]
+    [InlineData("0 0 -168 0", "0 10080 10081 10082", "0 1440 0 0")]
+    [InlineData("0 -168 0", "0 1 3000", "0 0 1440")]
     public void AServerDateThatGoesBackPaysNoSpanTwice(string offsets, string minutes, string paid)
     {
         using var folder = new TempFolder();
         string home = folder.Path;
-        var starts = offsets.Split(' ').Zip(minutes.Split(' '), (hours, at) => (Hours: double.Parse(hours), At: double.Parse(at)));
-        var first = new DateTime(2030, 3, 4, 10, 0, 0, DateTimeKind.Utc);
-        var spans = starts.Select((start, index) => Fresh.Run(() =>
+        var spans = ServerStarts.Read(offsets, minutes).Select((start, index) => Fresh.Run(() =>
         {
-            using var game = new GameSession(home);
-            game.Host.UtcNow = first.AddMinutes(start.At);
-            var host = game.Host;
-            host.Server = _ => WebResponse.At(host.UtcNow.AddHours(start.Hours));
-            host.IsNetworkReachable = true;
-            game.SkipFirstStart();
-            game.Boot();
-            game.WaitUntilLoaded();
+            using var game = ServerStarts.Start(home, start);
             game.WaitUntil(() => IdleLogic.AllItems is not null, "the city");
             if (index == 0)
                 IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
@@ -115,6 +113,38 @@ public class IdleLogicTests
             return Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0);
         }));
         Assert.Equal(paid, string.Join(' ', spans));
+    }
+
+    /// <summary>
+    /// One answer ten years ahead, at a reconnection between true ones, and then two true absences of ten hours. Gives the
+    /// minutes of absence waiting after each reconnection and at each start.
+    /// </summary>
+    [Fact]
+    public void OneAnswerFarAheadCostsNoLaterAbsence()
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        var (waiting, quitAt) = Fresh.Run(() =>
+        {
+            using var game = StartWithFoundry(home);
+            var host = game.Host;
+            host.Server = _ => WebResponse.At(host.UtcNow.AddYears(10));
+            game.GoOffline(TimeSpan.FromMinutes(1));
+            double far = Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0);
+            host.Server = null;
+            game.GoOffline(TimeSpan.FromMinutes(1));
+            return ($"{far} {Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0)}", host.UtcNow);
+        });
+        var later = new[] { 10, 20 }.Select(hours => Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            (game.Host.UtcNow, game.Host.IsNetworkReachable) = (quitAt.AddHours(hours), true);
+            game.Boot();
+            game.WaitUntilLoaded();
+            game.WaitUntil(() => IdleLogic.AllItems is not null, "the city");
+            return Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0);
+        }));
+        Assert.Equal("0 0 600 600", $"{waiting} {string.Join(' ', later)}");
     }
 
     [Fact]

@@ -18,6 +18,9 @@ static partial class GameFunc
     public static void GetTime(Callback<DateTime> end) =>
         end(ReadDate(Runtime.Host.Fetch(GameSettings.TimeServer, TimeSpan.FromSeconds(TimeRequestSeconds)).Result));
 
+    /// <summary>Whether a UTC time lies within the dates that a server may give.</summary>
+    public static bool IsServerDate(DateTime utc) => utc >= s_EarliestDate.UtcDateTime && utc < s_LatestDate.UtcDateTime;
+
     public static DateTime ConvertSecondToDateTime(uint second) => GameValue.startTime.AddSeconds(second);
 
     public static DateTime ConvertSecondToDateTime(double milliseconds) => GameValue.startTime.AddMilliseconds(milliseconds);
@@ -33,7 +36,7 @@ static partial class GameFunc
         var failure = response.Error ?? (response.Status >= 400 ? $"status {response.Status}" : null);
         if (failure == null && DateTimeOffset.TryParseExact(response.Date, "r", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
         {
-            if (date >= s_EarliestDate && date < s_LatestDate)
+            if (IsServerDate(date.UtcDateTime))
                 return Clock.ToMachineTime(date.UtcDateTime);
             failure = $"Date header out of range '{response.Date}'";
         }

@@ -1,7 +1,10 @@
 namespace Ostra.Duderu.Logic;
 
-/// <summary>The clock of the daily and offline rules: a web server's time, carried on by the local clock between requests.</summary>
-static class TimeLogic
+/// <summary>
+/// The clock of the daily and offline rules: a web server's time, carried on by the local clock between requests, and never
+/// behind the latest time that the game has gone by (see TimeLogic.Mark.cs).
+/// </summary>
+static partial class TimeLogic
 {
     /// <summary>A longer gap between two frames means a pause or a changed clock, and the server is asked again.</summary>
     static readonly TimeSpan s_ResyncGap = TimeSpan.FromSeconds(10);
@@ -14,7 +17,10 @@ static class TimeLogic
 
     public static bool s_isNetConnected;
 
-    /// <summary>In the local zone. It means nothing while <see cref="s_isNetConnected"/> is false.</summary>
+    /// <summary>
+    /// The time the game goes by, in the local zone: the server's, or the mark where that is behind it or held back. It means
+    /// nothing while <see cref="s_isNetConnected"/> is false.
+    /// </summary>
     public static DateTime s_curNetDateTime;
 
     static TimeSpan s_netTimeOffset = TimeSpan.MinValue;
@@ -26,6 +32,9 @@ static class TimeLogic
     static byte s_connectTimes;
 
     public static bool IsNet => s_isNetConnected;
+
+    /// <summary>Whether a request is out, whose answer the time waits for.</summary>
+    public static bool IsAsking => s_isGetingTime;
     public static DateTime NetTime => s_curNetDateTime;
     public static DateTime NetTimeUtc => Clock.ToUtc(s_curNetDateTime);
 
@@ -68,7 +77,7 @@ static class TimeLogic
         s_nowLocalTime = Clock.Now;
         bool jumped = (s_nowLocalTime - s_lastLocalTime).Duration() > s_ResyncGap;
         if (!jumped && Add(s_nowLocalTime, s_netTimeOffset) is { } carried)
-            s_curNetDateTime = carried;
+            GoBy(carried);
         else
             GetTime();
         s_lastLocalTime = s_nowLocalTime;
@@ -98,9 +107,9 @@ static class TimeLogic
 
         s_lastLocalTime = s_nowLocalTime = Clock.Now;
         s_netTimeOffset = netTime - s_nowLocalTime;
-        s_curNetDateTime = netTime;
+        Judge(netTime);
         if (s_dailyCheckNetTime == DateTime.MinValue)
-            s_dailyCheckNetTime = netTime;
+            s_dailyCheckNetTime = s_curNetDateTime;
         CheckNextDay();
     }
 
@@ -122,7 +131,7 @@ static class TimeLogic
 
     public static void CheckNextDay()
     {
-        if (s_dailyCheckNetTime != DateTime.MinValue && CheckedDay != NetDay)
+        if (s_dailyCheckNetTime != DateTime.MinValue && NetDay > CheckedDay)
             OnNetDayChange();
     }
 

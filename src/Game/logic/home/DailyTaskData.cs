@@ -25,12 +25,13 @@ sealed class DailyTaskData(long activeTime, DailyTaskStatue statue, bool isFinis
     public ulong Param { get => m_Param; set => m_Param = value; }
 
     /// <summary>
-    /// Whether it was rolled on the network day of now. A time in the older form is judged by the machine's day, as it was
-    /// written, so that a task keeps its day across the update; the next roll writes the UTC form.
+    /// Whether a new task is due: on a network day after the one it was rolled on, never on one before. A time in the older
+    /// form is judged by the machine's day, as it was written, so that a task keeps its day across the update; the next roll
+    /// writes the UTC form.
     /// </summary>
-    public bool IsRolledToday => IsUtc(m_ActiveTime)
-        ? DateTime.FromBinary(m_ActiveTime).Date == TimeLogic.NetDay
-        : GameFunc.IsSameDate(new DateTime(m_ActiveTime), TimeLogic.NetTime);
+    public bool IsDayOver => IsUtc(m_ActiveTime)
+        ? TimeLogic.IsDayOver(DateTime.FromBinary(m_ActiveTime))
+        : TimeLogic.NetTime.Date > new DateTime(m_ActiveTime).Date || TimeLogic.IsBeyondBelief(Clock.ToUtc(new DateTime(m_ActiveTime)));
 
     const long UtcForm = 1L << 62;
 

@@ -30,7 +30,7 @@ static class DailyTaskLogic
         if (s_CurDailyTaskTarget != 0 || s_DailyTaskData is not { } task)
             return;
 
-        if (!task.IsRolledToday)
+        if (task.IsDayOver)
             task.ResetTask(HomeLogic.ChallengeModeDifficulty != 0 ? HomeLogic.ChallengeModeDifficulty : DefaultDifficulty());
         if (task.m_eTaskStatue == DailyTaskStatue.None)
             task.m_eTaskStatue = DailyTaskStatue.FirstOpen;

@@ -22,11 +22,12 @@ partial class HomeLogic
     {
         if (!TimeLogic.IsNet)
             return;
-        // The stored second is a moment wherever it was written; its day is the day of that moment in UTC.
-        if (TimeLogic.NetDay == TimeLogic.DayOf(GameFunc.ConvertSecondToDateTime(s_LastResetTime)))
-            CheckFinish();
-        else
+        // The stored second is a moment wherever it was written; its day is the day of that moment in UTC. The box opens
+        // again on a later day only, so a date that goes back opens no claimed box.
+        if (TimeLogic.IsDayOver(Clock.ToUtc(GameFunc.ConvertSecondToDateTime(s_LastResetTime))))
             SetFirstWinBoxStatu(FirstWinBoxStatu.Unfinish);
+        else
+            CheckFinish();
     }
 
     public static void FinishFirstWinBox(ulong winTalent)

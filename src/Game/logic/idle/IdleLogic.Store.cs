@@ -29,6 +29,10 @@ static partial class IdleLogic
 
         s_CurProperty = BigDecimal.Parse(BigDecimal.ParseString(Stored(s_strCurPropertyKey)));
         s_LastOffLineTime = uint.TryParse(Stored(s_strOffLineTimeKey), out uint second) ? second : 0;
+
+        // A time stored from a wrong date far ahead would hold the city's time there, and it would earn nothing until then.
+        if (TimeLogic.IsBeyondBelief(Clock.ToUtc(GameFunc.ConvertSecondToDateTime(s_LastOffLineTime))))
+            s_LastOffLineTime = 0;
         s_OffLineTimeMark = Math.Max(s_OffLineTimeMark, s_LastOffLineTime);
         if (Stored(s_strLevelBoxKey) is { Length: > 0 } boxes)
             s_GetedLevelBoxList = [.. boxes.Split(';').Where(level => int.TryParse(level, out _)).Select(int.Parse)];

@@ -83,6 +83,7 @@ static partial class PlayerLogic
 
     public static void SavaAllData() => SaveTogether(() =>
     {
+        TimeLogic.StoreMark();
         s_DailyTaskRecord?.SaveDailyTask();
         SaveItems();
         SaveTreasures();

@@ -1,0 +1,27 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+/// <summary>Starts of one player, one after another, on a server whose date is off the machine's by so many hours.</summary>
+static class ServerStarts
+{
+    static readonly DateTime s_First = new(2030, 3, 4, 10, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Pairs a list of hours off the machine's date with a list of minutes of real time after the first start.</summary>
+    public static IEnumerable<(double Hours, double At)> Read(string offsets, string minutes) =>
+        offsets.Split(' ').Zip(minutes.Split(' '), (hours, at) => (double.Parse(hours), double.Parse(at)));
+
+    /// <summary>One start on the home view, in a fresh game of its own.</summary>
+    public static GameSession Start(string home, (double Hours, double At) start)
+    {
+        var game = new GameSession(home);
+        var host = game.Host;
+        host.UtcNow = s_First.AddMinutes(start.At);
+        host.Server = _ => WebResponse.At(host.UtcNow.AddHours(start.Hours));
+        host.IsNetworkReachable = true;
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+        return game;
+    }
+}
