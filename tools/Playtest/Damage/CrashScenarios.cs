@@ -14,7 +14,7 @@ sealed partial class CrashCommand
     const int Gunsmith = 11, Slingshot = 101;
     const TreasureType Treasure = TreasureType.DoomsdayBunker;
 
-    /// <summary>How long the player stays away from the city before the scenario that pays for the absence.</summary>
+    /// <summary>How long the player stays away before the scenario that pays the city for the absence.</summary>
     static readonly TimeSpan s_Absence = TimeSpan.FromHours(5);
 
     /// <summary>Where each scenario starts from, and what it does while every operation on disk is copied.</summary>
@@ -98,9 +98,10 @@ sealed partial class CrashCommand
         Snapshots.Copy(Path.Combine(bases, from), play);
         var game = new GameSession(play, seed) { FrameTime = 1 / 30f };
 
-        // The player comes back a little after the moment, or after an absence that the city pays for.
+        // The player comes back a minute after the moment, or after an absence that the city pays for, and starts offline.
+        bool away = name.StartsWith("the city's absence", StringComparison.Ordinal);
         game.Host.UtcNow = new DateTime(long.Parse(File.ReadAllText(Path.Combine(bases, $"{from}.clock"))), DateTimeKind.Utc)
-            + (name.StartsWith("the city's absence", StringComparison.Ordinal) ? s_Absence : TimeSpan.FromMinutes(1));
+            + (away ? s_Absence : TimeSpan.Zero) + TimeSpan.FromMinutes(1);
         Snapshots.Copy(play, Path.Combine(into, "start", "save"));
         KeepClock(Path.Combine(into, "start"), game.Host.UtcNow);
         File.WriteAllText(Path.Combine(into, "start", "operation.txt"), "the start, with no crash");
@@ -119,7 +120,7 @@ sealed partial class CrashCommand
             if (game.CollectResult().Mismatch is { } mismatch)
                 throw new PlaytestException($"{name}: the result paid other than it showed: {mismatch}");
         }
-        game.Host.IsNetworkReachable = true;
+        game.Host.IsNetworkReachable = !away;
 
         if (scenario.PaidAtStart)
             Watch();
@@ -205,7 +206,9 @@ sealed partial class CrashCommand
                 game.EndWeek();
                 break;
             case "the city's absence paid during a run":
-                // Longer than the city waits before it saves.
+                // The network comes during the run, which hides the city's window; then longer than the city waits to save.
+                game.Host.IsNetworkReachable = true;
+                game.WaitUntil(() => TimeLogic.IsNet, "the network to come");
                 game.Wait(GameValue.USERDATA_SAVE_OFFSET + 2);
                 GamingLogic.CurFood = 5000;
                 game.EndWeek();
