@@ -72,6 +72,11 @@ sealed partial class CrashCommand : ICommand
             var outcomes = scenarios.ToDictionary(index => index, index => JsonSerializer.Deserialize<Outcome>(File.ReadAllText(Path.Combine(Into(index), "outcome.json")))!);
             ChildProcess.RunAll(controls.Concat(points).Select(point => (string[])["crash", "--check", point.point, "--seed", $"{seed}"]), _ => { });
             int failures = 0;
+            foreach (var index in scenarios.Where(index => PlayedNothing(index, bases, Restarted(Path.Combine(Into(index), "start")), Restarted(Path.Combine(Into(index), "control")))))
+            {
+                failures++;
+                Console.Error.WriteLine($"{s_Scenarios[index].Name}: its end holds what its start held, so it has played nothing");
+            }
             foreach (var (index, point) in scenarios.Select(index => (index, point: Path.Combine(Into(index), "control"))).Concat(points))
             {
                 var (start, control, restart) = (Restarted(Path.Combine(Into(index), "start")), Restarted(Path.Combine(Into(index), "control")), Restarted(point));
@@ -128,6 +133,19 @@ sealed partial class CrashCommand : ICommand
         if (s_Scenarios[scenario].KeepsARun && (restart.offered != "continue" || (restart.run != start.run && restart.run != end.run)))
             faults.Add($"offered \"{restart.offered}\" with the run at {restart.run}; it must go on as before ({start.run}) or as after ({end.run})");
         return faults;
+    }
+
+    /// <summary>
+    /// Whether a scenario's end is as its start, so that its crash points prove nothing. What a start from the scenario's
+    /// first moment pays by itself is compared with the files it started from instead.
+    /// </summary>
+    static bool PlayedNothing(int scenario, string bases, Restart? start, Restart? end)
+    {
+        if (start is null || end is null)
+            return false;
+        if (s_Scenarios[scenario].PaidByAStart)
+            start = start with { values = Values(Path.Combine(bases, s_Scenarios[scenario].From)) };
+        return start.offered == end.offered && start.run == end.run && Differences(start, end, []).Count == 0;
     }
 
     /// <summary>The keys of both stores whose values differ between two starts; the city's money within what it earns meanwhile.</summary>
@@ -196,9 +214,9 @@ sealed partial class CrashCommand : ICommand
     static string Output() => (IdleLogic.AllItems?.Values ?? Enumerable.Empty<BuildingItem>()).Where(building => building.CurLevel > 0)
         .Aggregate(BigDecimal.Zero, (sum, building) => sum + building.GetOnceProduct()).ToString();
 
-    /// <summary>The live run's money, cards and equipment.</summary>
+    /// <summary>The live run's date, money, cards and equipment.</summary>
     static string Run() =>
-        $"{GamingLogic.CurCoin} coins, {ChallengeLogic.s_AllCardData?.Count ?? 0} cards, {GamingLogic.GetAllEquip()?.Sum(stack => stack.m_Count) ?? 0} equipment";
+        $"month {GamingLogic.CurTime.x} week {GamingLogic.CurTime.y}, {GamingLogic.CurCoin} coins, {ChallengeLogic.s_AllCardData?.Count ?? 0} cards, {GamingLogic.GetAllEquip()?.Sum(stack => stack.m_Count) ?? 0} equipment";
 
     /// <summary>The moment at which a copy was made, so that a start from it comes at that moment too.</summary>
     static void KeepClock(string folder, DateTime at) => File.WriteAllText(Path.Combine(folder, "clock.txt"), at.Ticks.ToString());

@@ -6,9 +6,14 @@ sealed partial class CrashCommand
 {
     /// <summary>
     /// A scenario: where it starts from, whether it ends a run (which must then be offered to continue unpaid, or paid whole),
-    /// whether a run must go on after it, and whether what it pays is paid as the game starts, so that the start is watched too.
+    /// whether a run must go on after it, whether what it pays is paid as the game starts, so that the start is watched too,
+    /// and whether the player comes back after an absence, offline, for the network to come during the scenario.
     /// </summary>
-    sealed record Scenario(string Name, string From, bool EndsARun = false, bool KeepsARun = false, bool PaidAtStart = false);
+    sealed record Scenario(string Name, string From, bool EndsARun = false, bool KeepsARun = false, bool PaidAtStart = false, bool Away = false)
+    {
+        /// <summary>Whether a start from the scenario's first moment, online, pays what the scenario pays.</summary>
+        public bool PaidByAStart => PaidAtStart || Away;
+    }
 
     const string Box = "FirstWinBoxWindow";
     const int Gunsmith = 11, Slingshot = 101;
@@ -27,7 +32,7 @@ sealed partial class CrashCommand
         new("a level box claimed", "city"), new("a treasure upgraded", "home"),
         new("a partner unlocked", "home"), new("a daily task paid at the start", "task", PaidAtStart: true),
         new("a first-win box claimed", "home"), new("a card and equipment bought", "run", KeepsARun: true),
-        new("the city's absence paid during a run", "cityrun", KeepsARun: true),
+        new("the city's absence paid during a run", "cityrun", KeepsARun: true, Away: true),
     ];
 
     /// <summary>Plays one game, and copies its folder at the moments the scenarios start from.</summary>
@@ -70,6 +75,12 @@ sealed partial class CrashCommand
         GameSession.GiveItems([.. (next.m_rolleItemDict ?? []).Concat(next.m_itemDict ?? []).Select(cost => (cost.Key, cost.Value))]);
         Keep("home");
 
+        // A finished daily task, whose reward the next start claims; then claimed, so that no box waits over a run.
+        const ulong Plenty = 1_000_000_000;
+        DailyTaskLogic.CumulativeNum(Plenty, Plenty, Plenty, Plenty, Plenty);
+        Keep("task");
+        DailyTaskLogic.CheckGetRewardList(needTips: false);
+
         GameSession.RaiseCity(IdleLogic.LevelBoxStep);
         game.Wait(3);
         Keep("city");
@@ -77,10 +88,6 @@ sealed partial class CrashCommand
         GamingLogic.CurFood = 5000;
         game.EndWeek();
         Keep("cityrun");
-
-        const ulong Plenty = 1_000_000_000;
-        DailyTaskLogic.CumulativeNum(Plenty, Plenty, Plenty, Plenty, Plenty);
-        Keep("task");
         return 0;
     }
 
@@ -99,7 +106,7 @@ sealed partial class CrashCommand
         var game = new GameSession(play, seed) { FrameTime = 1 / 30f };
 
         // The player comes back a minute after the moment, or after an absence that the city pays for, and starts offline.
-        bool away = name.StartsWith("the city's absence", StringComparison.Ordinal);
+        bool away = scenario.Away;
         game.Host.UtcNow = new DateTime(long.Parse(File.ReadAllText(Path.Combine(bases, $"{from}.clock"))), DateTimeKind.Utc)
             + (away ? s_Absence : TimeSpan.Zero) + TimeSpan.FromMinutes(1);
         Snapshots.Copy(play, Path.Combine(into, "start", "save"));
@@ -210,6 +217,9 @@ sealed partial class CrashCommand
                 game.Host.IsNetworkReachable = true;
                 game.WaitUntil(() => TimeLogic.IsNet, "the network to come");
                 game.Wait(GameValue.USERDATA_SAVE_OFFSET + 2);
+
+                // The daily task that the network has judged tells of its parcel.
+                DamageTrial.AnswerBoxes(game);
                 GamingLogic.CurFood = 5000;
                 game.EndWeek();
                 break;
