@@ -27,20 +27,28 @@ public class IdleLogicTests
         Assert.Null(IdleLogic.SuperBuff);
     });
 
+    /// <summary>Collected on the home view, paid by the quit, or stopped by a crash once the city has saved during the run.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void EarningsThatWaitDuringARunAddUpAndArePaidOnce(bool collected)
+    [InlineData("collected")]
+    [InlineData("quit")]
+    [InlineData("stopped")]
+    public void EarningsThatWaitDuringARunAddUpAndArePaidOnce(string how)
     {
-        using var folder = new TempFolder();
-        string home = folder.Path;
+        using TempFolder folder = new(), crashed = new();
+        string home = folder.Path, copy = crashed.Path;
         Fresh.Run(() =>
         {
             using var game = StartWithFoundry(home);
             game.StartRun();
             game.GoOffline(TimeSpan.FromSeconds(10000));
             game.GoOffline(TimeSpan.FromSeconds(4000));
-            if (!collected)
+            if (how == "stopped")
+            {
+                game.Wait(GameValue.USERDATA_SAVE_OFFSET + 1);
+                foreach (var file in Directory.GetFiles(home))
+                    File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            }
+            if (how != "collected")
                 return;
             GamingLogic.BackToLobby();
             game.WaitFor("OfflineProductWindows");
@@ -48,7 +56,7 @@ public class IdleLogicTests
         });
         Fresh.Run(() =>
         {
-            using var game = GameSession.Start(home, online: true);
+            using var game = GameSession.Start(how == "stopped" ? copy : home, online: true);
             Assert.InRange(Money, 7000, 7100);
         });
     }

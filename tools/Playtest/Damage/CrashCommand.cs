@@ -4,26 +4,40 @@ namespace Ostra.Playtest;
 
 /// <summary>
 /// Stops the game after each single write, rename or delete of a save in turn, as a crash or a power cut would, starts it
-/// again from what is on disk, and sees that a run is offered or paid exactly once and that no key on disk is lost.
+/// again from what is on disk, and sees that a run is offered or paid exactly once, that every reward and purchase is kept
+/// whole or not at all, and that no key on disk is lost.
 /// </summary>
-sealed class CrashCommand : ICommand
+sealed partial class CrashCommand : ICommand
 {
     public string Usage => "crash --seed S [--short] [--keep FOLDER]";
-
-    /// <summary>Where each scenario starts from, and what it does while every operation on disk is copied.</summary>
-    static readonly (string Name, string From)[] s_Scenarios =
-    [
-        ("a live run won", "lastweek"), ("a live run lost", "run"), ("a won run left on its result", "wonleft"),
-        ("a lost run left on its result", "lostleft"), ("a week started", "run"), ("a talent bought", "home"),
-    ];
 
     /// <summary>What a scenario's own play did: the points and talents before and after, and the keys on disk at its end.</summary>
     sealed record Outcome(ulong before, ulong after, string talentsBefore, string talentsAfter, string[] keys, int operations);
 
-    /// <summary>What a start from a crash point offered, and what it had and kept once it had collected that and quit.</summary>
-    sealed record Restart(string offered, ulong points, string talents, string[] keys, string? mismatch = null);
+    /// <summary>
+    /// What a start from a crash point offered, and what it had and kept once it had collected that and quit: both stores
+    /// whole, what the city earns in a second, and the run that it offered to continue.
+    /// </summary>
+    sealed record Restart(string offered, ulong points, string talents, string[] keys, string? mismatch = null,
+        Dictionary<string, string>? values = null, string rate = "0", string run = "");
 
     sealed record Summary(int scenarios, int crash_points, int failures);
+
+    /// <summary>
+    /// Keys that change by themselves at every start or save, that name a run's end rather than hold what it paid, or that
+    /// list the honours ever reached, which a week played again reaches again.
+    /// </summary>
+    static readonly string[] s_Unjudged =
+    [
+        $"{Damages.City} OffLineTime", $"{Damages.Profile} CachaVersion", $"{Damages.Profile} PaidRuns", $"{Damages.Profile} CountedRun",
+        $"{Damages.Profile} Challenge_Achievement",
+    ];
+
+    /// <summary>What a run's result rolls anew each time it is shown: judged by its points and by what it showed, not by the finds.</summary>
+    static readonly string[] s_Rolled = [$"{Damages.Profile} player_items", $"{Damages.Profile} DailyTaskReward", $"{Damages.Profile} FirstWinBoxReward"];
+
+    /// <summary>The city's money goes on growing while a start runs, by this many seconds of its output at most.</summary>
+    const int GrowthAllowed = 120;
 
     public int Run(string[] args)
     {
@@ -54,17 +68,22 @@ sealed class CrashCommand : ICommand
                 throw new PlaytestException("a scenario could not be played through");
 
             var points = scenarios.SelectMany(index => Directory.GetDirectories(Into(index), "op*").Order().Select(point => (index, point))).ToList();
-            var controls = scenarios.Select(index => (index, point: Path.Combine(Into(index), "control"))).ToList();
+            var controls = scenarios.SelectMany(index => (string[])[Path.Combine(Into(index), "control"), Path.Combine(Into(index), "start")]).Select(point => (index: 0, point));
             var outcomes = scenarios.ToDictionary(index => index, index => JsonSerializer.Deserialize<Outcome>(File.ReadAllText(Path.Combine(Into(index), "outcome.json")))!);
             ChildProcess.RunAll(controls.Concat(points).Select(point => (string[])["crash", "--check", point.point, "--seed", $"{seed}"]), _ => { });
             int failures = 0;
-            foreach (var (index, point) in controls.Concat(points))
+            foreach (var index in scenarios.Where(index => PlayedNothing(index, bases, Restarted(Path.Combine(Into(index), "start")), Restarted(Path.Combine(Into(index), "control")))))
             {
-                var control = Restarted(Path.Combine(Into(index), "control"));
-                var restart = Restarted(point);
-                var faults = restart is null || control is null
-                    ? ["the start from it failed: " + (File.Exists(Path.Combine(point, "failure.txt")) ? File.ReadAllText(Path.Combine(point, "failure.txt")) : "the process died")]
-                    : Judge(index, outcomes[index], restart, point, control.keys);
+                failures++;
+                Console.Error.WriteLine($"{s_Scenarios[index].Name}: its end holds what its start held, so it has played nothing");
+            }
+            foreach (var (index, point) in scenarios.Select(index => (index, point: Path.Combine(Into(index), "control"))).Concat(points))
+            {
+                var (start, control, restart) = (Restarted(Path.Combine(Into(index), "start")), Restarted(Path.Combine(Into(index), "control")), Restarted(point));
+                var faults = restart is null || control is null || start is null
+                    ? ["the start from it, or from the scenario's first or last moment, failed: " + string.Join("; ", ((string[])[point, Path.Combine(Into(index), "start"), Path.Combine(Into(index), "control")])
+                        .Select(folder => Path.Combine(folder, "failure.txt")).Where(File.Exists).Select(File.ReadAllText).DefaultIfEmpty("the process died"))]
+                    : Judge(index, outcomes[index], restart, point, start, control);
                 if (faults.Count == 0)
                     continue;
                 failures++;
@@ -84,19 +103,78 @@ sealed class CrashCommand : ICommand
     static Restart? Restarted(string point) =>
         File.Exists(Path.Combine(point, "restart.json")) ? JsonSerializer.Deserialize<Restart>(File.ReadAllText(Path.Combine(point, "restart.json"))) : null;
 
-    /// <summary>Why the start from a crash point is wrong; none when it is right.</summary>
-    static List<string> Judge(int scenario, Outcome outcome, Restart restart, string point, string[] keptByAStart)
+    /// <summary>
+    /// Why the start from a crash point is wrong; none when it is right. <paramref name="start"/> and <paramref name="end"/>
+    /// are starts from the scenario's first moment and from its end, with no crash: each store must be as one of them left it.
+    /// </summary>
+    static List<string> Judge(int scenario, Outcome outcome, Restart restart, string point, Restart start, Restart end)
     {
         // A key that was on disk when the game stopped, and that the play kept to its end and a start from there keeps too,
         // must be there after the start.
-        var lost = Keys(Path.Combine(point, "save")).Intersect(outcome.keys).Intersect(keptByAStart).Except(restart.keys).ToList();
+        var lost = Keys(Path.Combine(point, "save")).Intersect(outcome.keys).Intersect(end.keys).Except(restart.keys).ToList();
         List<string> faults = lost.Count > 0 ? [$"lost {string.Join(", ", lost.Take(4))}"] : [];
         if (Pay(scenario, outcome, restart) is { } pay)
             faults.Add(pay);
         if (restart.mismatch is { } mismatch)
             faults.Add($"the result paid other than it showed: {mismatch}");
+
+        // A run offered to continue has paid nothing of its end; a run that is not offered has paid all of it.
+        bool endsARun = s_Scenarios[scenario].EndsARun;
+        var unjudged = endsARun && restart.offered != "continue" ? s_Rolled : [];
+        var (asBefore, asAfter) = (Differences(restart, start, unjudged), Differences(restart, end, unjudged));
+        var allowed = !endsARun ? (asBefore.Count == 0 || asAfter.Count == 0)
+            : restart.offered == "continue" ? asBefore.Count == 0 : asAfter.Count == 0;
+        if (!allowed)
+        {
+            var differences = !endsARun ? asBefore.Count <= asAfter.Count ? asBefore : asAfter : restart.offered == "continue" ? asBefore : asAfter;
+            faults.Add($"the stores are {(endsARun && restart.offered == "continue" ? "not as before the run's end, yet it is offered to continue" : endsARun ? "not as after the run's pay" : "neither as before nor as after")}: "
+                + string.Join(", ", differences.Take(4)));
+        }
+        if (s_Scenarios[scenario].KeepsARun && (restart.offered != "continue" || (restart.run != start.run && restart.run != end.run)))
+            faults.Add($"offered \"{restart.offered}\" with the run at {restart.run}; it must go on as before ({start.run}) or as after ({end.run})");
         return faults;
     }
+
+    /// <summary>
+    /// Whether a scenario's end is as its start, so that its crash points prove nothing. What a start from the scenario's
+    /// first moment pays by itself is compared with the files it started from instead.
+    /// </summary>
+    static bool PlayedNothing(int scenario, string bases, Restart? start, Restart? end)
+    {
+        if (start is null || end is null)
+            return false;
+        if (s_Scenarios[scenario].PaidByAStart)
+            start = start with { values = Values(Path.Combine(bases, s_Scenarios[scenario].From)) };
+        return start.offered == end.offered && start.run == end.run && Differences(start, end, []).Count == 0;
+    }
+
+    /// <summary>The keys of both stores whose values differ between two starts; the city's money within what it earns meanwhile.</summary>
+    static List<string> Differences(Restart restart, Restart other, string[] unjudged)
+    {
+        var (mine, theirs) = (restart.values ?? [], other.values ?? []);
+        var allowance = Max(BigDecimal.Parse(restart.rate), BigDecimal.Parse(other.rate)) * new BigDecimal(GrowthAllowed);
+        List<string> differences = [];
+        foreach (var key in mine.Keys.Union(theirs.Keys).Except(s_Unjudged).Except(unjudged).Order())
+        {
+            var (value, wanted) = (mine.GetValueOrDefault(key, ""), theirs.GetValueOrDefault(key, ""));
+            if (value == wanted)
+                continue;
+            if (key == $"{Damages.City} CurProperty" && Close(value, wanted, allowance))
+                continue;
+            differences.Add($"{key} {Shown(value)} where {Shown(wanted)}");
+        }
+        return differences;
+
+        static string Shown(string value) => value.Length == 0 ? "absent" : value.Length > 40 ? value[..40] + "..." : value;
+    }
+
+    static bool Close(string value, string wanted, BigDecimal allowance)
+    {
+        var (a, b) = (BigDecimal.Parse(BigDecimal.ParseString(value)), BigDecimal.Parse(BigDecimal.ParseString(wanted)));
+        return (a > b ? a - b : b - a) <= allowance;
+    }
+
+    static BigDecimal Max(BigDecimal a, BigDecimal b) => a > b ? a : b;
 
     static string? Pay(int scenario, Outcome outcome, Restart restart)
     {
@@ -109,10 +187,15 @@ sealed class CrashCommand : ICommand
             case "a talent bought":
                 return (restart.points, restart.talents) == (before, outcome.talentsBefore) || (restart.points, restart.talents) == (after, outcome.talentsAfter) ? null
                     : $"{restart.points} points and talents {restart.talents}; before the purchase {before} and {outcome.talentsBefore}, after it {after} and {outcome.talentsAfter}";
+            case var _ when !s_Scenarios[scenario].EndsARun:
+                return null;
             default:
                 // Either the run goes on from its last week, unpaid, or its result is paid, once.
-                if (restart.offered == "continue" && restart.points == before)
-                    return null;
+                if (restart.offered == "continue")
+                {
+                    return restart.points == before ? null
+                        : $"paid and still offered to continue: {restart.points} points, where the run paid {before} -> {after}";
+                }
                 return restart.points == after ? null
                     : restart.points > after ? $"paid twice: {restart.points} points, where the run paid {before} -> {after}"
                     : $"the pay is lost: {restart.points} points, where the run paid {before} -> {after} (offered \"{restart.offered}\")";
@@ -120,133 +203,26 @@ sealed class CrashCommand : ICommand
     }
 
     /// <summary>The keys of the two stores in a save folder, each after its store's name.</summary>
-    static string[] Keys(string folder) =>
-        [.. ((string[])[Damages.Profile, Damages.City]).SelectMany(store => Damages.Pairs(Path.Combine(folder, store)).Keys.Select(key => $"{store} {key}"))];
+    static string[] Keys(string folder) => [.. Values(folder).Keys];
+
+    static Dictionary<string, string> Values(string folder) => ((string[])[Damages.Profile, Damages.City])
+        .SelectMany(store => Damages.Pairs(Path.Combine(folder, store)).Select(pair => ($"{store} {pair.Key}", pair.Value))).ToDictionary();
 
     static string Talents() => string.Join(';', (PlayerLogic.s_CurTalentDic ?? []).OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}:{pair.Value.TalentLevel}"));
 
-    /// <summary>Plays one game, and copies its folder at the moments the scenarios start from.</summary>
-    static int Prepare(string folder, int seed)
-    {
-        string play = Path.Combine(folder, "play");
-        using var game = Snapshots.TwoWeeksIn(play, seed);
-        void Keep(string moment) => Snapshots.Keep(game, play, Path.Combine(folder, moment));
-        EarnAnHonour();
-        GamingRecorderLogic.RecordData();
-        Keep("run");
+    /// <summary>What the city earns in a second.</summary>
+    static string Output() => (IdleLogic.AllItems?.Values ?? Enumerable.Empty<BuildingItem>()).Where(building => building.CurLevel > 0)
+        .Aggregate(BigDecimal.Zero, (sum, building) => sum + building.GetOnceProduct()).ToString();
 
-        GamingLogic.CurTime = (GameValue.MONTH_MAX, GamingLogic.BloodMoonWeek);
-        GamingLogic.CurFood = 5000;
-        GameSession.Arm((112, 60));
-        GamingRecorderLogic.RecordData();
-        Keep("lastweek");
-        game.EndWeek("GetBtn");
-        Keep("wonleft");
-        game.CollectResult();
+    /// <summary>The live run's date, money, cards and equipment.</summary>
+    static string Run() =>
+        $"month {GamingLogic.CurTime.x} week {GamingLogic.CurTime.y}, {GamingLogic.CurCoin} coins, {ChallengeLogic.s_AllCardData?.Count ?? 0} cards, {GamingLogic.GetAllEquip()?.Sum(stack => stack.m_Count) ?? 0} equipment";
 
-        game.StartRun();
-        GamingLogic.CurFood = 5000;
-        game.EndWeek();
-        EarnAnHonour();
-        GamingLogic.Lose(false, "NullPoint");
-        game.Tap("FailWindows.endBtn");
-        game.WaitFor("ResultWindow.GetBtn");
-        Keep("lostleft");
-        game.CollectResult();
-        Keep("home");
-        return 0;
-    }
+    /// <summary>The moment at which a copy was made, so that a start from it comes at that moment too.</summary>
+    static void KeepClock(string folder, DateTime at) => File.WriteAllText(Path.Combine(folder, "clock.txt"), at.Ticks.ToString());
 
-    /// <summary>An honour, so that a short run is worth some points.</summary>
-    static void EarnAnHonour() => AchievementLogic.m_GetedChallengeIds.Add(AchievementLogic.GetAllChallenageData()![0].m_AchieveInfo.m_id);
-
-    /// <summary>Plays a scenario from its moment with a copy of the folder made after each operation on disk.</summary>
-    static int Record(int scenario, string bases, string into, int seed)
-    {
-        var (name, from) = s_Scenarios[scenario];
-        string play = Path.Combine(into, "play");
-        Snapshots.Copy(Path.Combine(bases, from), play);
-        int operations = 0;
-        void Watch() => AtomicFile.OperationDone = (operation, path) =>
-        {
-            operations++;
-            string point = Path.Combine(into, $"op{operations:D3}");
-            Snapshots.Copy(play, Path.Combine(point, "save"));
-            File.WriteAllText(Path.Combine(point, "operation.txt"), $"{operations}: {operation} {Path.GetRelativePath(play, path)}");
-        };
-
-        var game = new GameSession(play, seed) { FrameTime = 1 / 30f };
-        void Collect()
-        {
-            if (game.CollectResult().Mismatch is { } mismatch)
-                throw new PlaytestException($"{name}: the result paid other than it showed: {mismatch}");
-        }
-        game.Host.IsNetworkReachable = true;
-        string[] keys;
-        ulong before;
-        string talentsBefore;
-        bool onItsResult = from.EndsWith("left", StringComparison.Ordinal);
-
-        // A run left on its result is paid at the start, so the start is watched too.
-        if (onItsResult)
-            Watch();
-        game.Boot();
-        game.WaitUntilLoaded();
-        DamageTrial.AnswerBoxes(game);
-        if (!onItsResult && game.TryTap("continue"))
-        {
-            game.WaitFor("Component_ditu");
-            game.ReadOn();
-        }
-        (before, talentsBefore) = (PlayerLogic.FreeTalentNum, Talents());
-        if (onItsResult)
-        {
-            // The points before the pay are those on disk, not those the start may already have paid.
-            before = ulong.Parse(Damages.Pairs(Path.Combine(bases, from, Damages.Profile)).GetValueOrDefault("freeTalentNum", "0"));
-        }
-        Watch();
-        switch (name)
-        {
-            case "a live run won":
-                game.EndWeek("GetBtn");
-                Collect();
-                break;
-            case "a live run lost":
-                GamingLogic.Lose(false, "NullPoint");
-                game.Tap("FailWindows.endBtn");
-                game.WaitFor("ResultWindow.GetBtn");
-                Collect();
-                break;
-            case "a week started":
-                GamingLogic.CurFood = 5000;
-                game.EndWeek();
-                break;
-            case "a talent bought":
-                game.Tap("TalentBtn");
-                game.Tap("TalentWindow.list[0].add");
-                game.Tap("buildButton");
-                game.Tap("confirmBtn");
-                game.Wait(0.5f);
-                game.Tap("TalentWindow.closeBtn");
-                break;
-            default:
-                game.WaitFor("ResultWindow.GetBtn");
-                Collect();
-                break;
-        }
-        game.Host.SetFocus(false);
-        game.Step();
-        AtomicFile.OperationDone = null;
-        var outcome = (PlayerLogic.FreeTalentNum, Talents());
-        game.Dispose();
-        keys = Keys(play);
-
-        // The end as the play left it, started again with no crash: what a start drops by itself is not the crash's doing.
-        Snapshots.Copy(play, Path.Combine(into, "control", "save"));
-        File.WriteAllText(Path.Combine(into, "control", "operation.txt"), "the end, with no crash");
-        File.WriteAllText(Path.Combine(into, "outcome.json"), JsonSerializer.Serialize(new Outcome(before, outcome.Item1, talentsBefore, outcome.Item2, keys, operations)));
-        return operations > 0 ? 0 : 1;
-    }
+    static DateTime? ClockOf(string folder) =>
+        File.Exists(Path.Combine(folder, "clock.txt")) ? new DateTime(long.Parse(File.ReadAllText(Path.Combine(folder, "clock.txt"))), DateTimeKind.Utc) : null;
 
     /// <summary>Starts from a crash point's copy, collects a result if one is offered, and quits; what it found goes beside the copy.</summary>
     static Restart? Check(string point, int seed)
@@ -256,6 +232,8 @@ sealed class CrashCommand : ICommand
         {
             Snapshots.Copy(Path.Combine(point, "save"), folder.FullName);
             var game = new GameSession(folder.FullName, seed) { FrameTime = 1 / 30f };
+            if (ClockOf(point) is { } clock)
+                game.Host.UtcNow = clock;
             game.Host.IsNetworkReachable = true;
             game.Boot();
             game.WaitUntilLoaded();
@@ -263,9 +241,14 @@ sealed class CrashCommand : ICommand
             DamageTrial.AnswerBoxes(game);
             string offered = game.Has("ResultWindow") ? "result" : game.Has("ContinueWindows") ? "continue" : "";
             var mismatch = offered == "result" ? game.CollectResult().Mismatch : null;
-            var (points, talents) = (PlayerLogic.FreeTalentNum, Talents());
+
+            // A won run that is counted only now finishes the daily task after the start has claimed its reward: the next
+            // start would claim it.
+            DailyTaskLogic.CheckGetRewardList(needTips: false);
+            var (points, talents, rate) = (PlayerLogic.FreeTalentNum, Talents(), Output());
+            string run = offered == "continue" && HomeLogic.RestoreUnFinishGame() ? Run() : "";
             game.Dispose();
-            var restart = new Restart(offered, points, talents, Keys(folder.FullName), mismatch);
+            var restart = new Restart(offered, points, talents, Keys(folder.FullName), mismatch, Values(folder.FullName), rate, run);
             File.WriteAllText(Path.Combine(point, "restart.json"), JsonSerializer.Serialize(restart));
             return restart;
         }

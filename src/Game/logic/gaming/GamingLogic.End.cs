@@ -37,22 +37,35 @@ static partial class GamingLogic
     {
         // Before anything lasting is paid: from here on no quit can leave the last week to be won again.
         HomeLogic.KeepRunResult(RunEnding.Won);
-        var (survivors, power, food, coin) = ((ulong)s_nMaxHuman, (ulong)s_nCurFightPower, (ulong)s_nCurFood, (ulong)s_nCurCoin);
-        HomeLogic.UnlockNextChallengeMode(s_eModeType);
-        DailyTaskLogic.CumulativeNum(survivors, power, food, coin, assets);
-        PlayerLogic.RefreshCumulationNumData(new BuffConditionData
-        {
-            HumanCount = new BigDecimal(survivors),
-            TotalFight = new BigDecimal(power),
-            TotalFood = new BigDecimal(food),
-            TotalCoin = new BigDecimal(coin),
-            TotalProperty = new BigDecimal(assets),
-        });
-        IdleLogic.RefreshBuildingAddition();
+        CountWin();
+
         // Each story has its own ending, which the year's figures follow.
         string ending = Tips.Get($"Game_Over_Plot_{s_nPlotId}");
         UIWindows.ShowBigTipsWindows(ending + SystemTipContents.GetTipsContent("Game_Over", GetGameOverParamArray(new BigDecimal(assets))),
             () => ShowWinResult(BackToLobby), false);
+    }
+
+    /// <summary>
+    /// Adds a won run to what outlasts it: the next challenge difficulty, the daily task, and the totals that the city grows
+    /// by. Once for each end of a run, and also when its result is shown again after a crash that came before they were saved.
+    /// </summary>
+    public static void CountWin()
+    {
+        var (survivors, power, food, coin, assets) = ((ulong)s_nMaxHuman, (ulong)s_nCurFightPower, (ulong)s_nCurFood, (ulong)s_nCurCoin, (ulong)CalculateAsstesWorthData());
+        HomeLogic.CountWonRun(() =>
+        {
+            HomeLogic.UnlockNextChallengeMode(s_eModeType);
+            DailyTaskLogic.CumulativeNum(survivors, power, food, coin, assets);
+            PlayerLogic.RefreshCumulationNumData(new BuffConditionData
+            {
+                HumanCount = new BigDecimal(survivors),
+                TotalFight = new BigDecimal(power),
+                TotalFood = new BigDecimal(food),
+                TotalCoin = new BigDecimal(coin),
+                TotalProperty = new BigDecimal(assets),
+            });
+        });
+        IdleLogic.RefreshBuildingAddition();
     }
 
     /// <summary>The won run's result window; also at the next start, when the game was left before it was collected.</summary>

@@ -27,6 +27,7 @@ static partial class HomeLogic
         LoadFirstWinBox();
         GetFirstBoxReward(RewardGetType.Default);
         TryLoadGamingData();
+        MarkOlderProfileCounted();
     }
 
     public static IEnumerator ShowHomeUISync()

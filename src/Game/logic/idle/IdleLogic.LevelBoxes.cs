@@ -48,9 +48,13 @@ static partial class IdleLogic
             if (StaticData.PlayerItemDataMgr.GetPlayerItemInfo(row.m_itemId) is { } item)
                 reward[row.m_itemId] = new ItemData(item, reward.GetValueOrDefault(row.m_itemId).Count + row.m_count);
         }
-        string granted = Rewards.Grant(reward, getType, () => (s_GetedLevelBoxList ??= []).Add(level));
-
-        // The items are on disk already; a crash before the deferred save would offer the box again.
+        // The claim goes into the profile with the items, and the city's list takes it in when it loads: the city's own file
+        // is saved apart, and a crash between the two saves must not offer the box again.
+        string granted = Rewards.Grant(reward, getType, () =>
+        {
+            (s_GetedLevelBoxList ??= []).Add(level);
+            PlayerLogic.SetPlayerData(s_strClaimedBoxesKey, LevelText(s_GetedLevelBoxList));
+        });
         SaveAllData();
         Signal.Send(MessengerEventDef.IDLE_LEVELBOX_GET);
         return granted;

@@ -57,6 +57,10 @@ static partial class IdleLogic
         var waiting = s_OutLineData ??= new OutLineData();
         waiting.OutLineProduct += product;
         waiting.OutLineSpan = Capped(waiting.OutLineSpan + gap);
+
+        // What is due without a video is paid at once: the span is paid for once its end is stored, and the city's file must
+        // not hold that end, saved while the window waits, without the pay.
+        PayOutLine(waiting, waiting.Half);
         Log.Error($"离线计算完成 {product}  {gap.TotalSeconds}");
     }
 

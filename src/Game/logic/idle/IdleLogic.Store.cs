@@ -8,6 +8,9 @@ static partial class IdleLogic
     const string s_strBufferKey = "Buffer";
     const string s_strCurBuildingKey = "CurBuilding";
 
+    /// <summary>The profile's copy of the claimed boxes, saved with their items.</summary>
+    const string s_strClaimedBoxesKey = "IdleLevelBox";
+
     static UserDataIni? m_DataIni;
 
     public static void SaveAllData()
@@ -34,8 +37,10 @@ static partial class IdleLogic
         if (TimeLogic.IsBeyondBelief(Clock.ToUtc(GameFunc.ConvertSecondToDateTime(s_LastOffLineTime))))
             s_LastOffLineTime = 0;
         s_OffLineTimeMark = Math.Max(s_OffLineTimeMark, s_LastOffLineTime);
-        if (Stored(s_strLevelBoxKey) is { Length: > 0 } boxes)
-            s_GetedLevelBoxList = [.. boxes.Split(';').Where(level => int.TryParse(level, out _)).Select(int.Parse)];
+        // A box whose items reached the profile is claimed, whether or not the city's file was saved after it.
+        var boxes = Levels(Stored(s_strLevelBoxKey)).Union(Levels(PlayerLogic.GetPlayerData(s_strClaimedBoxesKey, "") ?? "")).ToList();
+        if (boxes.Count > 0)
+            s_GetedLevelBoxList = boxes;
         if (new SuperUpBuffer(Stored(s_strBufferKey)) is var buff && !buff.IsEnd())
             s_Buffer = buff;
         s_BuildingDict = ReadBuildings(Stored(s_strCurBuildingKey));
@@ -94,6 +99,10 @@ static partial class IdleLogic
     static void StoreLevelBoxes()
     {
         if (s_GetedLevelBoxList is not null)
-            m_DataIni?.SetVal(s_strLevelBoxKey, string.Concat(s_GetedLevelBoxList.Select(level => $"{level};")));
+            m_DataIni?.SetVal(s_strLevelBoxKey, LevelText(s_GetedLevelBoxList));
     }
+
+    static IEnumerable<int> Levels(string stored) => stored.Split(';').Where(level => int.TryParse(level, out _)).Select(int.Parse);
+
+    static string LevelText(List<int> levels) => string.Concat(levels.Select(level => $"{level};"));
 }

@@ -233,6 +233,8 @@ static partial class HomeLogic
 
         // An older version's record has no mark: it is given one before it can be paid.
         s_EndMark = record.Mark;
+        if (record.Ending != RunEnding.Lost)
+            GamingLogic.CountWin();
         if (s_EndMark.Length == 0)
             KeepRunResult(record.Ending);
         if (record.Ending != RunEnding.Lost)

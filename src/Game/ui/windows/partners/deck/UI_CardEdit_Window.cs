@@ -131,8 +131,13 @@ sealed partial class UI_CardEdit_Window : Window
             return;
         card.PartCount -= unlock.m_Count;
         card.IsActived = true;
-        PlayerLogic.UsePlayerItem(unlock.m_ItemId, unlock.m_Count);
-        PlayerLogic.AddActiveCard(card.Info.m_ID);
+
+        // One save for the price and the partner: a crash between two would keep the fragments spent and the partner locked.
+        PlayerLogic.SaveTogether(() =>
+        {
+            PlayerLogic.UsePlayerItem(unlock.m_ItemId, unlock.m_Count);
+            PlayerLogic.AddActiveCard(card.Info.m_ID);
+        });
         item.RefreshStatu();
         item.ShowUseAni();
         RefreshTabCounts();

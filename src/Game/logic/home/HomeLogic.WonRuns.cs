@@ -1,0 +1,36 @@
+namespace Ostra.Duderu.Logic;
+
+partial class HomeLogic
+{
+    /// <summary>
+    /// The profile's mark of the last won run whose lasting gains it holds. A profile without it is older than the mark, and
+    /// the version that wrote it counted a run's gains as the run ended.
+    /// </summary>
+    const string CountedRunKey = "CountedRun";
+
+    /// <summary>The mark of a profile that has counted no won run since it began to keep marks.</summary>
+    const string NoneCounted = "-";
+
+    /// <summary>
+    /// Saves a won run's lasting gains with the mark of its end in one write, unless the profile holds that mark already. The
+    /// run's record is written first, so a crash between the two saves leaves its result to be shown again, which counts them.
+    /// </summary>
+    public static void CountWonRun(Action count)
+    {
+        string mark = s_EndMark;
+        if (mark.Length == 0 || PlayerLogic.GetPlayerData(CountedRunKey, "") == mark)
+            return;
+        PlayerLogic.SaveTogether(() =>
+        {
+            count();
+            PlayerLogic.SetPlayerData(CountedRunKey, mark);
+        });
+    }
+
+    /// <summary>A profile older than the mark has counted the won run that waits for its result, if one does.</summary>
+    static void MarkOlderProfileCounted()
+    {
+        if (string.IsNullOrEmpty(PlayerLogic.GetPlayerData(CountedRunKey, "")))
+            PlayerLogic.SetPlayerData(CountedRunKey, s_EndedRun is { Ending: not RunEnding.Lost, Mark.Length: > 0 } run ? run.Mark : NoneCounted);
+    }
+}

@@ -1,0 +1,115 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+/// <summary>
+/// A reward and its claim, or a price and what it buys, stopped after each write, rename and sync of a save: a start from
+/// any copy of the folder holds both or neither.
+/// </summary>
+public class RewardCrashTests
+{
+    const int Gunsmith = 11;
+
+    /// <summary>What the case's reward and claim come to, as a start from the folder sees them.</summary>
+    static string Held(string path) => path switch
+    {
+        "a level box" => $"{Finds()}; box 10 {(IdleLogic.IsClaimed(10) ? "claimed" : "offered")}",
+        "a partner unlock" => $"{Finds()}; the gunsmith {(PlayerLogic.ActivedCardList!.Contains(Gunsmith) ? "unlocked" : "locked")}",
+        _ => $"offered \"{(GamingLogic.s_Ending != RunEnding.Playing ? "result" : HomeLogic.UnFinishGamingData is not null ? "continue" : "")}\"; "
+            + $"task {PlayerLogic.GetPlayerData("dailyTaskParam", "")}, totals {PlayerLogic.GetPlayerData("BuffCondition", "")}, "
+            + $"challenge {PlayerLogic.GetPlayerData("ChallengeModeDifficulty", "")}",
+    };
+
+    static string Finds() => string.Join(", ", GameSession.HeldFinds().OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"));
+
+    [Theory]
+    [InlineData("a level box")]
+    [InlineData("a partner unlock")]
+    [InlineData("a won run")]
+    public void EachCopyHoldsTheRewardAndItsClaimOrNeither(string path)
+    {
+        using TempFolder folder = new(), copies = new();
+        string home = folder.Path, points = copies.Path;
+        Fresh.Run(() =>
+        {
+            using var game = path == "a won run" ? RunBed.Start(folder: home) : GameSession.Start(home, online: true);
+            game.FrameTime = 0.1f;
+            if (path == "a level box")
+                GameSession.RaiseCity(10);
+            if (path == "a partner unlock")
+                GameSession.GiveFragments(Gunsmith, GameSession.Partner(Gunsmith).m_UnlockInfo!.m_Count);
+            if (path == "a won run")
+                game.EndWeek();
+        });
+        string before = HeldAtAStart(home, path);
+
+        Fresh.Run(() =>
+        {
+            using var game = path == "a won run" ? Restart(home) : GameSession.Start(home, online: true);
+            game.FrameTime = 0.1f;
+            int operations = 0;
+            AtomicFile.OperationDone = (_, _) => Copy(home, Path.Combine(points, $"{++operations:D3}"));
+            switch (path)
+            {
+                case "a level box":
+                    Assert.NotNull(IdleLogic.GetLevelBoxReward(10, RewardGetType.Double));
+                    break;
+                case "a partner unlock":
+                    UIWindows.ShowCardEditWindows();
+                    game.Wait(0.5f);
+                    game.Tap("tap_locked");
+                    game.Tap("cardList[0].activeBtn");
+                    break;
+                default:
+                    if (game.TryTap("continue"))
+                        game.ReadOn();
+                    GameSession.Arm((111, 60));
+                    (GamingLogic.CurFood, GamingLogic.CurTime) = (2000, (12, 4));
+                    game.EndWeek(until: "GetBtn");
+                    break;
+            }
+            AtomicFile.OperationDone = null;
+            game.TakeErrors();
+        });
+        string after = HeldAtAStart(home, path);
+        Assert.NotEqual(before, after);
+
+        var copied = Directory.GetDirectories(points).Order().ToList();
+        Assert.NotEmpty(copied);
+        Assert.All(copied, point => Assert.Contains(HeldAtAStart(point, path), new[] { before, after }));
+    }
+
+    static GameSession Restart(string home)
+    {
+        var game = new GameSession(home) { FrameTime = 0.1f };
+        game.Host.IsNetworkReachable = true;
+        game.Boot();
+        game.WaitUntilLoaded();
+        return game;
+    }
+
+    /// <summary>What a start from a copy of the folder holds; a run's result that it shows is claimed first.</summary>
+    static string HeldAtAStart(string home, string path)
+    {
+        using TempFolder copy = new();
+        Copy(home, copy.Path);
+        string start = copy.Path;
+        return Fresh.Run(() =>
+        {
+            using var game = Restart(start);
+            game.TryWait(() => game.Has("ResultWindow") || game.Has("ContinueWindows"), 2);
+            string held = Held(path);
+            if (game.Has("ResultWindow"))
+                game.CollectResult();
+            game.TakeErrors();
+            return held;
+        });
+    }
+
+    static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+    }
+}
