@@ -27,6 +27,7 @@ public static class FileFault
 
     public static FileFaultKind Of(Exception error) => error switch
     {
+        NotAFileException => FileFaultKind.NotAFile,
         UnauthorizedAccessException => FileFaultKind.NotAllowed,
         PathTooLongException => FileFaultKind.TooLong,
         FileNotFoundException or DirectoryNotFoundException => FileFaultKind.Missing,

@@ -43,6 +43,7 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         ["garbled layout"] = path => ReplaceEntry(path, "Component_ditu", [9, 0xFF, 0xFF]),
         ["4 MB scene"] = path => ReplaceEntry(path, Path.GetFileNameWithoutExtension(path), NestedScene(Crafted, leastItem: 1)),
         ["garbled effect"] = path => ReplaceEntry(path, Path.GetFileNameWithoutExtension(path), [9, 0xFF, 0xFF]),
+        ["a pipe"] = Pipes.Make,
     };
 
     public static TheoryData<string, string> Damages => new()
@@ -61,6 +62,12 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         { "Res_Android/Scenes/FightYard.scene", "cut in half" },
         { "Res_Android/Scenes/FightYard.scene", "4 MB scene" },
         { "Res_Android/Effect/ef_coin.prefab", "garbled effect" },
+        { "Res_Android/Effect/ef_coin.prefab", "empty" },
+        { "Res_Android/Scenes/FightYard.scene", "a pipe" },
+        { "Res_Android/UIs/package_home.ui", "a pipe" },
+        { "Res/StaticData/weapon.bytes", "a pipe" },
+        { "Res/StaticData/systemtips.txt", "a pipe" },
+        { "Config/settings.ini", "a pipe" },
     };
 
     [Theory]
@@ -75,7 +82,7 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
             File.Copy(saved, home.File(Path.GetFileName(saved)));
         var before = Contents(home.Path);
 
-        Fresh.Run(() =>
+        Pipes.Bounded(damage == "a pipe" ? [Path.Combine(data.Path, file)] : [], () => Fresh.Run(() =>
         {
             using var game = new GameSession(home.Path, dataFolder: data.Path);
             game.Host.IsNetworkReachable = true;
@@ -83,17 +90,44 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
             game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
             Assert.True(game.Has("StartupFailure"), $"the game started on {damage} {file}");
             Assert.Contains(Path.GetFileName(file), game.TextOf("errorTxt"));
+            Assert.DoesNotMatch(@"Exception\b", game.TextOf("errorTxt"));
             Assert.DoesNotContain("saved progress", game.TextOf("stepTxt"));
             Assert.Contains("Installing the game again", game.TextOf("stepTxt"));
             game.Host.SetFocus(false);
             game.Host.Quit();
-        });
+        }));
         Assert.Equal(before, Contents(home.Path));
 
         // Mended, the install offers the run again.
         Fresh.Run(() =>
         {
             using var game = GameSession.Start(home.Path, online: true);
+            Assert.True(game.Has("ContinueWindows"));
+        });
+    }
+
+    /// <summary>What the system's file browsers leave beside the packs, empty as they often are: passed over, and the game starts.</summary>
+    [Theory]
+    [InlineData("Res_Android/Scenes/.DS_Store")]
+    [InlineData("Res_Android/Effect/desktop.ini")]
+    [InlineData("Res_Android/ScriptableObjs/._layout_event.sp")]
+    [InlineData("Res_Android/UIs/Thumbs.db")]
+    public void AStrayFileBesideThePacksIsPassedOver(string file)
+    {
+        using var data = new TempFolder();
+        DamagedContentTests.Mirror(Folders.FindData(), data.Path, file);
+        File.WriteAllBytes(Path.Combine(data.Path, file), []);
+        using var home = new TempFolder();
+        foreach (string saved in Directory.GetFiles(m_Saved.Path))
+            File.Copy(saved, home.File(Path.GetFileName(saved)));
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(home.Path, dataFolder: data.Path);
+            game.Host.IsNetworkReachable = true;
+            game.Boot();
+            game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
+            Assert.False(game.Has("StartupFailure"), game.Has("StartupFailure") ? game.TextOf("errorTxt") : "");
             Assert.True(game.Has("ContinueWindows"));
         });
     }

@@ -147,8 +147,7 @@ sealed class GameMain : SceneComponent
     /// </summary>
     static void CheckInstall()
     {
-        if (!File.Exists(Settings.FilePath))
-            throw new FileNotFoundException($"The settings file {Settings.FilePath} is missing", Settings.FilePath);
+        Settings.Check();
         UIMgr.CheckPackages(AssetBundleDir.BUNDLE_PATH_UI);
         Library.CheckObjects();
     }
