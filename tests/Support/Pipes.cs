@@ -15,17 +15,24 @@ static class Pipes
     }
 
     /// <summary>
-    /// Runs the body on a thread of its own and fails the test if it has not ended within a bound. The pipes are then opened
-    /// and closed, which lets any opening of them that waits go on, so that the hung body ends too.
+    /// Runs the body on a thread of its own and fails the test if it has not ended within a bound. Every pipe in the folder is
+    /// then opened and closed, which lets any opening of one that waits go on, so that the hung body ends too.
     /// </summary>
-    public static void Bounded(string[] pipes, Action body)
+    public static void Bounded(string folder, Action body) => Bounded(folder, () =>
     {
+        body();
+        return 0;
+    });
+
+    public static T Bounded<T>(string folder, Func<T> body)
+    {
+        T result = default!;
         Exception? failure = null;
         var thread = new Thread(() =>
         {
             try
             {
-                body();
+                result = body();
             }
             catch (Exception error)
             {
@@ -36,15 +43,17 @@ static class Pipes
         if (!thread.Join(TimeSpan.FromSeconds(Seconds)))
         {
             // Each opening that waits goes on once the other end has been opened, even if that closes again at once.
+            var pipes = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Where(file => PlainFile.At(file) == PathKind.Other).ToList();
             for (int tries = 0; tries < 100 && !thread.Join(100); tries++)
             {
                 foreach (string pipe in pipes)
                     new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1).Dispose();
             }
-            Assert.Fail($"still waiting after {Seconds} s, on {string.Join(", ", pipes.Select(Path.GetFileName))}");
+            Assert.Fail($"still waiting after {Seconds} s, on one of {string.Join(", ", pipes.Select(Path.GetFileName))}");
         }
         if (failure is not null)
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+        return result;
     }
 
     [DllImport("libc", SetLastError = true)]

@@ -89,6 +89,14 @@ public static partial class PlainFile
         return length <= Array.MaxLength ? ReadWhole(stream, (int)length) : throw new IOException($"{path} is too large");
     }
 
+    /// <summary>Adds to a plain file, or makes one where nothing stands.</summary>
+    public static void AppendAllText(string path, string text)
+    {
+        if (At(path) is PathKind.Folder or PathKind.Other)
+            throw new NotAFileException(path);
+        File.AppendAllText(path, text);
+    }
+
     public static string ReadAllText(string path) => new StreamReader(new MemoryStream(ReadAllBytes(path))).ReadToEnd();
 
     /// <summary>A file that grows meanwhile is read as far as its length when opened; one that shrinks, as far as it goes.</summary>

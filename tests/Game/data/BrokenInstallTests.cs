@@ -4,33 +4,13 @@ using Ostra.Playtest;
 namespace Ostra.Tests;
 
 /// <summary>A damaged install stops the start on the failure screen, which names the file, before any save is judged.</summary>
-public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedRun>
+public sealed class BrokenInstallTests : IClassFixture<SavedRun>
 {
     const int Crafted = 4 << 20;
 
     readonly SavedRun m_Saved;
 
     public BrokenInstallTests(SavedRun saved) => m_Saved = saved;
-
-    /// <summary>A returning player's folder with a run in play, made once for every case.</summary>
-    public sealed class SavedRun : IDisposable
-    {
-        readonly TempFolder m_Folder = new();
-
-        public SavedRun()
-        {
-            string home = m_Folder.Path;
-            Fresh.Run(() =>
-            {
-                using var game = GameSession.Start(home, online: true);
-                game.StartRun();
-            });
-        }
-
-        public string Path => m_Folder.Path;
-
-        public void Dispose() => m_Folder.Dispose();
-    }
 
     static readonly Dictionary<string, Action<string>> s_Damages = new()
     {
@@ -78,11 +58,10 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         DamagedContentTests.Mirror(Folders.FindData(), data.Path, file);
         s_Damages[damage](Path.Combine(data.Path, file));
         using var home = new TempFolder();
-        foreach (string saved in Directory.GetFiles(m_Saved.Path))
-            File.Copy(saved, home.File(Path.GetFileName(saved)));
+        m_Saved.CopyTo(home.Path);
         var before = Contents(home.Path);
 
-        Pipes.Bounded(damage == "a pipe" ? [Path.Combine(data.Path, file)] : [], () => Fresh.Run(() =>
+        Pipes.Bounded(data.Path, () => Fresh.Run(() =>
         {
             using var game = new GameSession(home.Path, dataFolder: data.Path);
             game.Host.IsNetworkReachable = true;
@@ -106,22 +85,25 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         });
     }
 
-    /// <summary>What the system's file browsers leave beside the packs, empty as they often are: passed over, and the game starts.</summary>
+    /// <summary>
+    /// What the system's file browsers leave beside the packs, empty as they often are, is passed over; so is a face of the
+    /// font that a pipe stands in for, which the system's face replaces. The game starts.
+    /// </summary>
     [Theory]
-    [InlineData("Res_Android/Scenes/.DS_Store")]
-    [InlineData("Res_Android/Effect/desktop.ini")]
-    [InlineData("Res_Android/ScriptableObjs/._layout_event.sp")]
-    [InlineData("Res_Android/UIs/Thumbs.db")]
-    public void AStrayFileBesideThePacksIsPassedOver(string file)
+    [InlineData("Res_Android/Scenes/.DS_Store", "empty")]
+    [InlineData("Res_Android/Effect/desktop.ini", "empty")]
+    [InlineData("Res_Android/ScriptableObjs/._layout_event.sp", "empty")]
+    [InlineData("Res_Android/UIs/Thumbs.db", "empty")]
+    [InlineData("Res/Fonts/Inter-Bold.ttf", "a pipe")]
+    public void WhatIsNotAPackIsPassedOver(string file, string damage)
     {
         using var data = new TempFolder();
         DamagedContentTests.Mirror(Folders.FindData(), data.Path, file);
-        File.WriteAllBytes(Path.Combine(data.Path, file), []);
+        s_Damages[damage](Path.Combine(data.Path, file));
         using var home = new TempFolder();
-        foreach (string saved in Directory.GetFiles(m_Saved.Path))
-            File.Copy(saved, home.File(Path.GetFileName(saved)));
+        m_Saved.CopyTo(home.Path);
 
-        Fresh.Run(() =>
+        Pipes.Bounded(data.Path, () => Fresh.Run(() =>
         {
             using var game = new GameSession(home.Path, dataFolder: data.Path);
             game.Host.IsNetworkReachable = true;
@@ -129,7 +111,10 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
             game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
             Assert.False(game.Has("StartupFailure"), game.Has("StartupFailure") ? game.TextOf("errorTxt") : "");
             Assert.True(game.Has("ContinueWindows"));
-        });
+
+            // The windowless game sets no text, so the face is asked for as a window's first text would.
+            Assert.NotNull(Fonts.Open(FontWeight.Bold));
+        }));
     }
 
     /// <summary>Each file kind at 4 MB, its counts as high as its reader allows at every level: refused, within 64 MB.</summary>

@@ -11,7 +11,7 @@ static class UIStartupFailure
         var cause = failure.GetBaseException();
         window.Content.Get<TextField>("stepTxt").SetVar("step", step).SetVar("advice", fromInstall ? " Installing the game again should put it right." : "").FlushVars();
         // The readers' messages name the file in the game's own words; the type of the error tells a player nothing.
-        window.Content.Get("errorTxt").Text = cause.Message is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : cause.GetType().Name;
+        window.Content.Get("errorTxt").Text = cause.Message is { Length: > 0 } message ? message : cause.GetType().Name;
         window.Content.Get("logTxt").Text = GameException.LogPath is { Length: > 0 } file ? file : GameException.LogFolder;
         window.Content.Get("quitBtn").Clicked += () => Application.Quit();
         UIBigLoading.Hide();
