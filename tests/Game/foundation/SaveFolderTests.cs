@@ -81,7 +81,7 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
             Assert.Contains(Path.GetFileName(path), box);
             Assert.Contains(told, box);
         }
-        Assert.Equal(file == "cacha.byte" ? false : true, hasRun);
+        Assert.Equal(file != "cacha.byte", hasRun);
 
         // What stands there stays, and so does every save that could be read.
         Assert.Equal(standing == "a pipe" ? PathKind.Other : standing == "a folder" ? PathKind.Folder : PathKind.Plain, PlainFile.At(path));
