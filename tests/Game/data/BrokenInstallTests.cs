@@ -86,8 +86,8 @@ public sealed class BrokenInstallTests : IClassFixture<SavedRun>
     }
 
     /// <summary>
-    /// What the system's file browsers leave beside the packs, empty as they often are, is passed over; so is a face of the
-    /// font that a pipe stands in for, which the system's face replaces. The game starts.
+    /// What the system's file browsers leave beside the packs, empty as they often are, is passed over; so is a pipe in the
+    /// place of a face of the font, which the system's face replaces, or of a sound, which is then missing. The game starts.
     /// </summary>
     [Theory]
     [InlineData("Res_Android/Scenes/.DS_Store", "empty")]
@@ -95,6 +95,7 @@ public sealed class BrokenInstallTests : IClassFixture<SavedRun>
     [InlineData("Res_Android/ScriptableObjs/._layout_event.sp", "empty")]
     [InlineData("Res_Android/UIs/Thumbs.db", "empty")]
     [InlineData("Res/Fonts/Inter-Bold.ttf", "a pipe")]
+    [InlineData("Res_Android/Sounds/s_bgm.sound", "a pipe")]
     public void WhatIsNotAPackIsPassedOver(string file, string damage)
     {
         using var data = new TempFolder();
