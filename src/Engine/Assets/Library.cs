@@ -67,7 +67,7 @@ public static class Library
                     }
                     catch (Exception error) when (error is IOException or InvalidDataException or DataException)
                     {
-                        throw new InvalidDataException($"{entry.Name} in {file} cannot be read: {error.Message}");
+                        throw new InvalidDataException($"{entry.Name} in {file} cannot be read: {FileFault.DamageOf(error)}");
                     }
                 }
             }

@@ -69,7 +69,8 @@ public sealed class BrokenInstallTests : IClassFixture<SavedRun>
             game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
             Assert.True(game.Has("StartupFailure"), $"the game started on {damage} {file}");
             Assert.Contains(Path.GetFileName(file), game.TextOf("errorTxt"));
-            Assert.DoesNotMatch(@"Exception\b", game.TextOf("errorTxt"));
+            // In the game's words: neither the type of the error nor where the system's reader stopped.
+            Assert.DoesNotMatch(@"Exception\b|Unable to read beyond", game.TextOf("errorTxt"));
             Assert.DoesNotContain("saved progress", game.TextOf("stepTxt"));
             Assert.Contains("Installing the game again", game.TextOf("stepTxt"));
             game.Host.SetFocus(false);
