@@ -70,6 +70,13 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
                 game.Tap("commonOkWindows.okBtn");
                 game.Wait(0.5f);
             }
+
+            // A new run's weeks are not saved over a record that could not be read, and do not wait on it.
+            if (file == "cacha.byte")
+            {
+                game.StartRun();
+                game.EndWeek();
+            }
             game.Host.SetFocus(false);
             return (path, hasRun);
         }));
@@ -92,10 +99,15 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
             if (name == file && standing != "held" || !name.EndsWith(".ini", StringComparison.Ordinal) && !name.EndsWith(".byte", StringComparison.Ordinal))
                 continue;
             Assert.True(after.TryGetValue(name, out var kept), $"{name} is gone");
-            if (name == "cacha.byte" || name == "preferences.ini")
+            if (name == "preferences.ini")
                 Assert.Equal(bytes, kept);
+
+            // A held record that reads again by the quit is copied aside before the new run is written over it.
+            if (name == "cacha.byte")
+                Assert.Contains(bytes, after.Where(pair => pair.Key.StartsWith(name, StringComparison.Ordinal)).Select(pair => pair.Value));
         }
-        Assert.Empty(Directory.GetFiles(folder, $"{Path.GetFileName(path)}.damaged*"));
+        if (standing != "held")
+            Assert.Empty(Directory.GetFiles(folder, $"{Path.GetFileName(path)}.damaged*"));
     }
 
     static string Delete(string path)
