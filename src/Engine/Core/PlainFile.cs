@@ -97,7 +97,12 @@ public static partial class PlainFile
         File.AppendAllText(path, text);
     }
 
-    public static string ReadAllText(string path) => new StreamReader(new MemoryStream(ReadAllBytes(path))).ReadToEnd();
+    /// <summary>UTF-8 unless a byte-order mark says otherwise.</summary>
+    public static string ReadAllText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path)));
+        return reader.ReadToEnd();
+    }
 
     /// <summary>A file that grows meanwhile is read as far as its length when opened; one that shrinks, as far as it goes.</summary>
     static byte[] ReadWhole(FileStream stream, int length)
