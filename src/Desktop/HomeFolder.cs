@@ -18,10 +18,14 @@ public sealed class HomeFolder : IDisposable
             throw CannotWrite(path, error);
         }
 
+        // Opening a pipe would wait for a reader before the window is even made.
+        string lockPath = Path.Combine(FullPath, "lock");
+        if (PlainFile.At(lockPath) is PathKind.Folder or PathKind.Other)
+            throw new StartFailure($"the folder for saves, {FullPath}, cannot be used: {lockPath} is not a plain file. Move it away, or set DUDERU_HOME to another folder.");
         try
         {
             // The system drops the lock with the process, so a crash leaves nothing to clean up.
-            m_Lock = new FileStream(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            m_Lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

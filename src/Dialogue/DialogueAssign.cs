@@ -20,7 +20,7 @@ public sealed class DialogueAssign
         try
         {
             if (IsName(name))
-                Tree = DialogueTree.Read(File.OpenRead(Path.Combine(Application.DataFolder, Folder + name + DialogueTree.Extension)));
+                Tree = DialogueTree.Read(PlainFile.OpenRead(Path.Combine(Application.DataFolder, Folder + name + DialogueTree.Extension)));
             else
                 Log.Error($"DialogueAssign AssignNew, '{name}' is not the name of a dialogue");
         }

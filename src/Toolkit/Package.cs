@@ -51,7 +51,7 @@ public sealed class Package
         }
         catch (Exception damage) when (damage is IOException or InvalidDataException)
         {
-            throw new InvalidDataException($"The layout {entry.Name} in {pack.Path} is damaged: {damage.Message}");
+            throw new InvalidDataException($"The layout {entry.Name} in {pack.Path} is damaged: {FileFault.DamageOf(damage)}");
         }
     }
 

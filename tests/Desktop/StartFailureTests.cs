@@ -9,6 +9,8 @@ public class StartFailureTests
     [InlineData("another copy", "already running")]
     [InlineData("a file", "is a file, not a folder")]
     [InlineData("a file under it", "is a file, not a folder")]
+    [InlineData("a pipe at its lock", "lock is not a plain file")]
+    [InlineData("a folder at its lock", "lock is not a plain file")]
     public void ARefusalToStartIsShownInABoxAsWellAsOnTheTerminal(string inTheWay, string words)
     {
         using var folder = new TempFolder();
@@ -18,10 +20,16 @@ public class StartFailureTests
         {
             "a file" => folder.File("file"),
             "a file under it" => Path.Combine(folder.File("file"), "saves"),
+            "a pipe at its lock" or "a folder at its lock" => Directory.CreateDirectory(folder.File("other")).FullName,
             _ => folder.Path,
         };
+        if (inTheWay == "a pipe at its lock")
+            Pipes.Make(Path.Combine(home, "lock"));
+        else if (inTheWay == "a folder at its lock")
+            Directory.CreateDirectory(Path.Combine(home, "lock"));
 
-        var refusal = Assert.Throws<StartFailure>(() => new HomeFolder(home).Dispose());
+        var refusal = Pipes.Bounded(folder.Path, () => Assert.Throws<StartFailure>(() => new HomeFolder(home).Dispose()));
+        Assert.True(PlainFile.At(Path.Combine(home, "lock")) is not PathKind.Plain || !inTheWay.EndsWith("lock", StringComparison.Ordinal));
         var terminal = new StringWriter();
         List<(string Title, string Text)> boxes = [];
         int exitCode = refusal.Report(terminal, (title, text) =>

@@ -10,11 +10,18 @@ public class AtomicFileTests
     [InlineData("a link to a file outside")]
     [InlineData("a link to nowhere")]
     [InlineData("a folder")]
+    [InlineData("a pipe")]
     [InlineData("a file left by a crash")]
-    public void AWriteGoesToItsFileWhateverStandsAtTheTemporaryName(string obstacle) => Fresh.Run(() =>
+    public void AWriteGoesToItsFileWhateverStandsAtTheTemporaryName(string obstacle)
     {
         using TempFolder folder = new(), outside = new();
-        string path = folder.File("UserData.ini"), temporary = path + ".tmp", victim = outside.File("victim");
+        string saves = folder.Path, away = outside.Path;
+        Pipes.Bounded(saves, () => Fresh.Run(() => WriteOver(obstacle, saves, away)));
+    }
+
+    static void WriteOver(string obstacle, string saves, string away)
+    {
+        string path = Path.Combine(saves, "UserData.ini"), temporary = path + ".tmp", victim = Path.Combine(away, "victim");
         File.WriteAllText(path, "old");
         File.WriteAllText(victim, "untouched");
         switch (obstacle)
@@ -23,10 +30,13 @@ public class AtomicFileTests
                 File.CreateSymbolicLink(temporary, victim);
                 break;
             case "a link to nowhere":
-                File.CreateSymbolicLink(temporary, outside.File("missing"));
+                File.CreateSymbolicLink(temporary, Path.Combine(away, "missing"));
                 break;
             case "a folder":
                 Directory.CreateDirectory(temporary);
+                break;
+            case "a pipe":
+                Pipes.Make(temporary);
                 break;
             default:
                 File.WriteAllText(temporary, "half");
@@ -36,14 +46,18 @@ public class AtomicFileTests
         AtomicFile.WriteAllBytes(path, "new"u8);
 
         Assert.Equal(("new", null, "untouched", false), (File.ReadAllText(path), new FileInfo(path).LinkTarget, File.ReadAllText(victim),
-            File.Exists(outside.File("missing"))));
-        Assert.Equal([path, temporary], Directory.GetFileSystemEntries(folder.Path).Order());
-    });
+            File.Exists(Path.Combine(away, "missing"))));
+        Assert.Equal([path, temporary], Directory.GetFileSystemEntries(saves).Order());
+    }
 
-    /// <summary>A write that fails, at the temporary file or at its rename, leaves what was there and no temporary file.</summary>
+    /// <summary>
+    /// A write that fails, at the temporary file or at its rename, leaves what was there and no temporary file. A pipe in the
+    /// file's place is neither written over nor deleted.
+    /// </summary>
     [Theory]
     [InlineData("the disk full")]
     [InlineData("a folder in the file's place")]
+    [InlineData("a pipe in the file's place")]
     public void AFailedWriteLeavesWhatWasThereAndNoTemporaryFile(string fault) => Fresh.Run(() =>
     {
         using TempFolder folder = new();
@@ -57,13 +71,21 @@ public class AtomicFileTests
                     throw new IOException("No space left on device");
             };
         }
+        else if (fault == "a pipe in the file's place")
+            Pipes.Make(path);
         else
             File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), "old");
 
         Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAllBytes(path, "new"u8));
         AtomicFile.OperationDone = null;
 
-        Assert.Equal("old", File.ReadAllText(fault == "the disk full" ? path : Path.Combine(path, "inside")));
+        if (fault == "a pipe in the file's place")
+        {
+            Assert.ThrowsAny<IOException>(() => AtomicFile.Delete(path));
+            Assert.Equal(PathKind.Other, PlainFile.At(path));
+        }
+        else
+            Assert.Equal("old", File.ReadAllText(fault == "the disk full" ? path : Path.Combine(path, "inside")));
         Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
     });
 

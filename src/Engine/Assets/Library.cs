@@ -12,7 +12,7 @@ public static class Library
         if (name.Split('/', 2) is [var packName, var picture])
         {
             string atlas = PathOf("Atlas", packName, "atlas");
-            var pack = Open(s_Packs.ContainsKey(atlas) || File.Exists(atlas) ? atlas : PathOf("UIs", packName, "ui"));
+            var pack = Open(s_Packs.ContainsKey(atlas) || PlainFile.Exists(atlas) ? atlas : PathOf("UIs", packName, "ui"));
             if (pack?.File.Entries.FirstOrDefault(entry => entry.Name == picture && entry.Kind == "picture") is { } found)
                 return pack.GetTexture(found);
         }
@@ -49,11 +49,13 @@ public static class Library
     /// <exception cref="InvalidDataException">An asset cannot be read; the message names it and its pack.</exception>
     public static void CheckObjects()
     {
-        foreach (string folder in (ReadOnlySpan<string>)["Scenes", "Effect", "ScriptableObjs"])
+        foreach (var (folder, extension) in (ReadOnlySpan<(string, string)>)[("Scenes", "scene"), ("Effect", "prefab"), ("ScriptableObjs", "sp")])
         {
             string path = Path.Combine(Application.DataFolder, "Res_Android", folder);
             foreach (string file in Directory.Exists(path) ? Directory.GetFiles(path) : [])
             {
+                if (!IsPack(file, extension))
+                    continue;
                 var pack = PackFile.Open(file);
                 foreach (var entry in pack.Entries)
                 {
@@ -65,12 +67,19 @@ public static class Library
                     }
                     catch (Exception error) when (error is IOException or InvalidDataException or DataException)
                     {
-                        throw new InvalidDataException($"{entry.Name} in {file} cannot be read: {error.Message}");
+                        throw new InvalidDataException($"{entry.Name} in {file} cannot be read: {FileFault.DamageOf(error)}");
                     }
                 }
             }
         }
     }
+
+    /// <summary>
+    /// Whether a file of a pack folder is one of the game's packs: the system's file browsers leave their own notes beside
+    /// them (".DS_Store", "desktop.ini", "._" copies of each file on a foreign disk), which are passed over.
+    /// </summary>
+    static bool IsPack(string file, string extension) =>
+        Path.GetFileName(file) is var name && !name.StartsWith('.') && Path.GetExtension(name) == "." + extension;
 
     static string PathOf(string folder, string name, string extension) => Path.Combine(Application.DataFolder, "Res_Android", folder, $"{name}.{extension}");
 

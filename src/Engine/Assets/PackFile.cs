@@ -25,10 +25,22 @@ public sealed class PackFile
 
     public string Path => m_Path;
 
-    /// <exception cref="IOException">The file is missing, cut short or not a pack.</exception>
+    /// <exception cref="IOException">The file is missing, not a plain file, cut short or not a pack; the message names it.</exception>
     public static PackFile Open(string path)
     {
-        using var reader = new BinaryReader(File.OpenRead(path));
+        try
+        {
+            return ReadIndex(path);
+        }
+        catch (EndOfStreamException)
+        {
+            throw new IOException($"Damaged asset pack, cut short: {path}");
+        }
+    }
+
+    static PackFile ReadIndex(string path)
+    {
+        using var reader = new BinaryReader(PlainFile.OpenRead(path));
         if (reader.ReadInt32() != Magic)
             throw new IOException($"Not an asset pack: {path}");
 
@@ -61,7 +73,7 @@ public sealed class PackFile
     /// <summary>Fills <paramref name="bytes"/> from so far into an asset.</summary>
     public void Read(PackEntry entry, int offset, Span<byte> bytes)
     {
-        using var stream = new FileStream(m_Path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        using var stream = PlainFile.OpenRead(m_Path, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         stream.Position = m_DataStart + entry.Offset + offset;
         stream.ReadExactly(bytes);
     }

@@ -14,7 +14,7 @@ public sealed class FileRequest : IDisposable
     public static FileRequest Send(string url)
     {
         var request = new FileRequest();
-        request.Error = Attempt(url, path => request.Bytes = File.ReadAllBytes(path));
+        request.Error = Attempt(url, path => request.Bytes = PlainFile.ReadAllBytes(path));
         return request;
     }
 

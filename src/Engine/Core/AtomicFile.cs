@@ -18,8 +18,12 @@ public static partial class AtomicFile
     /// Failures are thrown to the caller; the folder must exist. The temporary file is always made new, so that nothing
     /// that stands at its name, a link above all, is written through; a failed write removes it.
     /// </summary>
+    /// <exception cref="NotAFileException">A folder, a pipe or a device stands at the path; it is left as it is.</exception>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
+        // The rename would put the file in place of a pipe or a device, which is somebody's, not the game's.
+        if (PlainFile.At(path) is PathKind.Folder or PathKind.Other)
+            throw new NotAFileException(path);
         var (temporary, stream) = CreateTemporary(path);
         try
         {
@@ -41,8 +45,11 @@ public static partial class AtomicFile
     }
 
     /// <summary>Deletes a file if it is there, and syncs its folder, so that the delete comes after what was renamed before it. Failures are thrown to the caller.</summary>
+    /// <exception cref="NotAFileException">A pipe or a device stands at the path; it is left as it is.</exception>
     public static void Delete(string path)
     {
+        if (PlainFile.At(path) is PathKind.Other)
+            throw new NotAFileException(path);
         if (!File.Exists(path) && new FileInfo(path).LinkTarget is null)
             return;
         File.Delete(path);

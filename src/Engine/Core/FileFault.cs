@@ -25,8 +25,12 @@ public static class FileFault
     const int WouldBlock = 11, MacWouldBlock = 35;
     const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021);
 
+    /// <summary>What is wrong with a file's content, in a player's words where the system's say only where its reader stopped.</summary>
+    public static string DamageOf(Exception error) => error is EndOfStreamException ? "it ends before all of it is read" : error.Message;
+
     public static FileFaultKind Of(Exception error) => error switch
     {
+        NotAFileException => FileFaultKind.NotAFile,
         UnauthorizedAccessException => FileFaultKind.NotAllowed,
         PathTooLongException => FileFaultKind.TooLong,
         FileNotFoundException or DirectoryNotFoundException => FileFaultKind.Missing,

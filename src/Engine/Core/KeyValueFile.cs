@@ -11,13 +11,18 @@ static class KeyValueFile
         return values;
     }
 
-    /// <summary>The same lines, in the file's order, a repeated key as often as it comes.</summary>
+    /// <summary>The same lines, in the file's order, a repeated key as often as it comes. The file is read whole first.</summary>
+    /// <exception cref="NotAFileException">A folder, a pipe or a device stands at the path.</exception>
     public static IEnumerable<KeyValuePair<string, string>> ReadPairs(string path)
     {
-        if (!File.Exists(path))
-            yield break;
+        if (!PlainFile.Check(path))
+            return [];
+        return Pairs(PlainFile.ReadAllText(path).Split('\n'));
+    }
 
-        foreach (string line in File.ReadLines(path))
+    static IEnumerable<KeyValuePair<string, string>> Pairs(string[] lines)
+    {
+        foreach (string line in lines)
         {
             if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [[not ('#' or ';' or '['), ..] key, var value])
                 yield return new(key, value);

@@ -3,10 +3,15 @@ namespace Ostra.Engine;
 /// <summary>A few stored texts, written to the writable folder as soon as they change.</summary>
 public static class Preferences
 {
-    static string FilePath => Path.Combine(Application.WritableFolder, "preferences.ini");
+    public static string FilePath => Path.Combine(Application.WritableFolder, "preferences.ini");
+
+    static Dictionary<string, string>? s_Values;
+
+    /// <summary>Why the file could not be read, while it could not. Nothing is written over it until it reads.</summary>
+    public static Exception? ReadFault { get; private set; }
 
     /// <summary>Of two lines that come to the same key, the later one counts.</summary>
-    static Dictionary<string, string> Values => field ??= Decoded(KeyValueFile.ReadPairs(FilePath));
+    static Dictionary<string, string> Values => s_Values ??= Read();
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -38,8 +43,36 @@ public static class Preferences
         return values;
     }
 
+    static Dictionary<string, string> Read()
+    {
+        try
+        {
+            var values = Decoded(KeyValueFile.ReadPairs(FilePath));
+            ReadFault = null;
+            return values;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            ReadFault = error;
+            Log.Error($"Preferences, {FilePath} cannot be read and is not written over: {error.Message}");
+            return [];
+        }
+    }
+
+    /// <summary>A file that could not be read is tried again; once it reads, what it holds stays, and what was set meanwhile is added.</summary>
+    static bool ReadAgain()
+    {
+        var meanwhile = Values;
+        s_Values = null;
+        foreach (var (key, value) in meanwhile)
+            Values.TryAdd(key, value);
+        return ReadFault is null;
+    }
+
     static void Save()
     {
+        if (ReadFault is not null && !ReadAgain())
+            return;
         try
         {
             var lines = Values.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}\n");

@@ -19,7 +19,7 @@ public static class Scenes
 {
     static readonly Queue<SceneLoad> s_Pending = [];
 
-    public static bool Exists(string name) => File.Exists(Library.ScenePath(name));
+    public static bool Exists(string name) => PlainFile.Exists(Library.ScenePath(name));
 
     /// <summary>Adds a scene to those already there, or puts it in place of all that is not <see cref="SceneObject.Persistent"/>.</summary>
     public static SceneLoad LoadAsync(string name, bool additive = true)

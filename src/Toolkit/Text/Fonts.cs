@@ -23,9 +23,12 @@ public static class Fonts
     /// <summary>The name that the game knows the family by.</summary>
     public static string DefaultFont { get; set; } = "Inter";
 
-    /// <summary>Opens a face of the family; by default from the data folder.</summary>
-    public static Func<FontWeight, SKTypeface> Open { get; set; } =
-        weight => SKTypeface.FromFile(Path.Combine(Application.DataFolder, "Res", "Fonts", $"Inter-{weight}.ttf")) ?? SKTypeface.Default;
+    /// <summary>Opens a face of the family; by default from the data folder. A pipe in a face's place is never opened: it would
+    /// hold the game at its first text.</summary>
+    public static Func<FontWeight, SKTypeface> Open { get; set; } = weight =>
+        Path.Combine(Application.DataFolder, "Res", "Fonts", $"Inter-{weight}.ttf") is var path && PlainFile.Exists(path)
+            ? SKTypeface.FromFile(path) ?? SKTypeface.Default
+            : SKTypeface.Default;
 
     /// <summary>The toolkit's own faces under another name.</summary>
     public static FontFamily Alias(string name) => new(name, s_Own.Face);

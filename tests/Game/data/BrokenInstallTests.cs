@@ -4,33 +4,13 @@ using Ostra.Playtest;
 namespace Ostra.Tests;
 
 /// <summary>A damaged install stops the start on the failure screen, which names the file, before any save is judged.</summary>
-public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedRun>
+public sealed class BrokenInstallTests : IClassFixture<SavedRun>
 {
     const int Crafted = 4 << 20;
 
     readonly SavedRun m_Saved;
 
     public BrokenInstallTests(SavedRun saved) => m_Saved = saved;
-
-    /// <summary>A returning player's folder with a run in play, made once for every case.</summary>
-    public sealed class SavedRun : IDisposable
-    {
-        readonly TempFolder m_Folder = new();
-
-        public SavedRun()
-        {
-            string home = m_Folder.Path;
-            Fresh.Run(() =>
-            {
-                using var game = GameSession.Start(home, online: true);
-                game.StartRun();
-            });
-        }
-
-        public string Path => m_Folder.Path;
-
-        public void Dispose() => m_Folder.Dispose();
-    }
 
     static readonly Dictionary<string, Action<string>> s_Damages = new()
     {
@@ -43,6 +23,7 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         ["garbled layout"] = path => ReplaceEntry(path, "Component_ditu", [9, 0xFF, 0xFF]),
         ["4 MB scene"] = path => ReplaceEntry(path, Path.GetFileNameWithoutExtension(path), NestedScene(Crafted, leastItem: 1)),
         ["garbled effect"] = path => ReplaceEntry(path, Path.GetFileNameWithoutExtension(path), [9, 0xFF, 0xFF]),
+        ["a pipe"] = Pipes.Make,
     };
 
     public static TheoryData<string, string> Damages => new()
@@ -61,6 +42,12 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         { "Res_Android/Scenes/FightYard.scene", "cut in half" },
         { "Res_Android/Scenes/FightYard.scene", "4 MB scene" },
         { "Res_Android/Effect/ef_coin.prefab", "garbled effect" },
+        { "Res_Android/Effect/ef_coin.prefab", "empty" },
+        { "Res_Android/Scenes/FightYard.scene", "a pipe" },
+        { "Res_Android/UIs/package_home.ui", "a pipe" },
+        { "Res/StaticData/weapon.bytes", "a pipe" },
+        { "Res/StaticData/systemtips.txt", "a pipe" },
+        { "Config/settings.ini", "a pipe" },
     };
 
     [Theory]
@@ -71,11 +58,10 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
         DamagedContentTests.Mirror(Folders.FindData(), data.Path, file);
         s_Damages[damage](Path.Combine(data.Path, file));
         using var home = new TempFolder();
-        foreach (string saved in Directory.GetFiles(m_Saved.Path))
-            File.Copy(saved, home.File(Path.GetFileName(saved)));
+        m_Saved.CopyTo(home.Path);
         var before = Contents(home.Path);
 
-        Fresh.Run(() =>
+        Pipes.Bounded(data.Path, () => Fresh.Run(() =>
         {
             using var game = new GameSession(home.Path, dataFolder: data.Path);
             game.Host.IsNetworkReachable = true;
@@ -83,11 +69,13 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
             game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
             Assert.True(game.Has("StartupFailure"), $"the game started on {damage} {file}");
             Assert.Contains(Path.GetFileName(file), game.TextOf("errorTxt"));
+            // In the game's words: neither the type of the error nor where the system's reader stopped.
+            Assert.DoesNotMatch(@"Exception\b|Unable to read beyond", game.TextOf("errorTxt"));
             Assert.DoesNotContain("saved progress", game.TextOf("stepTxt"));
             Assert.Contains("Installing the game again", game.TextOf("stepTxt"));
             game.Host.SetFocus(false);
             game.Host.Quit();
-        });
+        }));
         Assert.Equal(before, Contents(home.Path));
 
         // Mended, the install offers the run again.
@@ -96,6 +84,39 @@ public sealed class BrokenInstallTests : IClassFixture<BrokenInstallTests.SavedR
             using var game = GameSession.Start(home.Path, online: true);
             Assert.True(game.Has("ContinueWindows"));
         });
+    }
+
+    /// <summary>
+    /// What the system's file browsers leave beside the packs, empty as they often are, is passed over; so is a pipe in the
+    /// place of a face of the font, which the system's face replaces, or of a sound, which is then missing. The game starts.
+    /// </summary>
+    [Theory]
+    [InlineData("Res_Android/Scenes/.DS_Store", "empty")]
+    [InlineData("Res_Android/Effect/desktop.ini", "empty")]
+    [InlineData("Res_Android/ScriptableObjs/._layout_event.sp", "empty")]
+    [InlineData("Res_Android/UIs/Thumbs.db", "empty")]
+    [InlineData("Res/Fonts/Inter-Bold.ttf", "a pipe")]
+    [InlineData("Res_Android/Sounds/s_bgm.sound", "a pipe")]
+    public void WhatIsNotAPackIsPassedOver(string file, string damage)
+    {
+        using var data = new TempFolder();
+        DamagedContentTests.Mirror(Folders.FindData(), data.Path, file);
+        s_Damages[damage](Path.Combine(data.Path, file));
+        using var home = new TempFolder();
+        m_Saved.CopyTo(home.Path);
+
+        Pipes.Bounded(data.Path, () => Fresh.Run(() =>
+        {
+            using var game = new GameSession(home.Path, dataFolder: data.Path);
+            game.Host.IsNetworkReachable = true;
+            game.Boot();
+            game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
+            Assert.False(game.Has("StartupFailure"), game.Has("StartupFailure") ? game.TextOf("errorTxt") : "");
+            Assert.True(game.Has("ContinueWindows"));
+
+            // The windowless game sets no text, so the face is asked for as a window's first text would.
+            Assert.NotNull(Fonts.Open(FontWeight.Bold));
+        }));
     }
 
     /// <summary>Each file kind at 4 MB, its counts as high as its reader allows at every level: refused, within 64 MB.</summary>

@@ -63,6 +63,30 @@ public class UserDataTests
         Assert.Equal(lines, File.ReadAllLines(Assert.Single(Directory.GetFiles(game.Host.WritableFolder, "*.damaged*"))));
     });
 
+    /// <summary>A pipe or a folder at the first name for the copy is passed over, never opened, and left as it is.</summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void ADamagedCopyGoesPastWhatStandsAtItsName(string standing)
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        string[] lines = [CryptConvert.Encrypt("a=1"), "not base64!"];
+        Pipes.Bounded(home, () => Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            File.WriteAllLines(FilePath, lines);
+            if (standing == "a pipe")
+                Pipes.Make(FilePath + ".damaged1");
+            else
+                Directory.CreateDirectory(FilePath + ".damaged1");
+
+            Assert.Equal("1", Stored("a"));
+            Assert.Equal(standing == "a pipe" ? PathKind.Other : PathKind.Folder, PlainFile.At(FilePath + ".damaged1"));
+            Assert.Equal(lines, File.ReadAllLines(FilePath + ".damaged2"));
+        }));
+    }
+
     /// <summary>
     /// The copy of a file read with a damaged line fails at the start (a full disk), and at the first save too or not: the
     /// file has been read all the same, and holds the session's values once the copy is kept, never before it.

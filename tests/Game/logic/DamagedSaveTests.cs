@@ -82,6 +82,9 @@ public class DamagedSaveTests
                 game = GameSession.Start(folder.Path, online: true);
             using (game)
             {
+                // The player is told that the run could not be read.
+                Assert.Contains("cacha.byte", game.TextOf("commonOkWindows.tipsTxt"));
+                game.Tap("commonOkWindows.okBtn");
                 game.StartRun();
                 game.EndWeek();
             }

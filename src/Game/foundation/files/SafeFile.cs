@@ -16,17 +16,19 @@ static class SafeFile
     }
 
     /// <summary>Copies a damaged file aside, never over an earlier copy, and returns where it lies.</summary>
-    public static string KeepDamagedCopy(string path) => KeepDamagedCopy(path, File.ReadAllBytes(path));
+    /// <exception cref="NotAFileException">What stands at the path is not a plain file, and is left alone.</exception>
+    public static string KeepDamagedCopy(string path) => KeepDamagedCopy(path, PlainFile.ReadAllBytes(path));
 
-    /// <summary>Keeps those bytes, read from the file earlier, as its damaged copy.</summary>
+    /// <summary>Keeps those bytes, read from the file earlier, as its damaged copy. A name that holds anything but a plain file is passed over.</summary>
     public static string KeepDamagedCopy(string path, byte[] bytes)
     {
         for (int number = 1; ; number++)
         {
             var copy = $"{path}.damaged{number}";
-            if (!File.Exists(copy))
+            var standing = PlainFile.At(copy);
+            if (standing == PathKind.None)
                 WriteAllBytes(copy, bytes);
-            if (bytes.AsSpan().SequenceEqual(File.ReadAllBytes(copy)))
+            if (standing is PathKind.None or PathKind.Plain && bytes.AsSpan().SequenceEqual(PlainFile.ReadAllBytes(copy)))
                 return copy;
         }
     }

@@ -30,7 +30,7 @@ static class GameException
         {
             m_LogPath = $"{LogFolder}{DateConvert.Short24Pattern(now)}.log";
             FileHelper.CreateFolderDepth(m_LogPath);
-            m_LogBytes = File.Exists(m_LogPath) ? new FileInfo(m_LogPath).Length : 0;
+            m_LogBytes = PlainFile.Exists(m_LogPath) ? new FileInfo(m_LogPath).Length : 0;
         }
         if (m_LogBytes >= MaxLogBytes)
             return;
@@ -44,14 +44,17 @@ static class GameException
         m_LogBytes = full ? MaxLogBytes : m_LogBytes + size;
     }
 
-    /// <summary>Never through a link: one in the log's place could lead its lines, or a new file, anywhere.</summary>
+    /// <summary>
+    /// Never through a link: one in the log's place could lead its lines, or a new file, anywhere. Nor into a pipe or a device:
+    /// opening a pipe waits for a reader, and would stop the game at its first line.
+    /// </summary>
     static void Append(string text)
     {
         var file = new FileInfo(m_LogPath);
-        if (file.LinkTarget is not null)
+        if (file.LinkTarget is not null || PlainFile.At(m_LogPath) is PathKind.Other)
         {
             m_LogBytes = MaxLogBytes;
-            Log.Warning("GameException, the log is not written: a link stands in its place, " + m_LogPath);
+            Log.Warning("GameException, the log is not written: a link, a pipe or a device stands in its place, " + m_LogPath);
             return;
         }
 

@@ -136,6 +136,7 @@ sealed class GameMain : SceneComponent
         if (GuideLogic.CheckFirstStartGuide(null))
             yield return UIMgr.WaitForLoadSync(UIPkgNames.PKG_GUIDE);
         yield return HomeLogic.ShowHomeUISync();
+        TellUnreadFiles();
         UIBigLoading.Hide();
         UserDataIni.HoldSaves = false;
         s_InitFinish = true;
@@ -147,10 +148,18 @@ sealed class GameMain : SceneComponent
     /// </summary>
     static void CheckInstall()
     {
-        if (!File.Exists(Settings.FilePath))
-            throw new FileNotFoundException($"The settings file {Settings.FilePath} is missing", Settings.FilePath);
+        Settings.Check();
         UIMgr.CheckPackages(AssetBundleDir.BUNDLE_PATH_UI);
         Library.CheckObjects();
+    }
+
+    /// <summary>The profile's stores tell of themselves at their first save; the run's record and the choices, here.</summary>
+    static void TellUnreadFiles()
+    {
+        if (HomeLogic.UnreadRecordNotice is { } record)
+            UIWindows.ShowNotice(record);
+        if (Preferences.ReadFault is { } fault)
+            UIWindows.ShowNotice(Tips.Get("Preferences_NotRead", Preferences.FilePath, FileFaultWords.Of(fault)));
     }
 
     bool Advance(Func<bool> moveNext)

@@ -10,7 +10,8 @@ static class UIStartupFailure
             return;
         var cause = failure.GetBaseException();
         window.Content.Get<TextField>("stepTxt").SetVar("step", step).SetVar("advice", fromInstall ? " Installing the game again should put it right." : "").FlushVars();
-        window.Content.Get("errorTxt").Text = $"{cause.GetType().Name}: {cause.Message}";
+        // The readers' messages name the file in the game's own words; the type of the error tells a player nothing.
+        window.Content.Get("errorTxt").Text = cause.Message is { Length: > 0 } message ? message : cause.GetType().Name;
         window.Content.Get("logTxt").Text = GameException.LogPath is { Length: > 0 } file ? file : GameException.LogFolder;
         window.Content.Get("quitBtn").Clicked += () => Application.Quit();
         UIBigLoading.Hide();

@@ -39,7 +39,7 @@ sealed partial class ConfigIni
 
     public void RebuildIni()
     {
-        if (!File.Exists(m_strIniPath))
+        if (!PlainFile.Exists(m_strIniPath))
         {
             Log.Error("ini file is not exist " + m_strIniPath);
             return;

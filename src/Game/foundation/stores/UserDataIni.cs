@@ -16,6 +16,9 @@ sealed class UserDataIni
     /// <summary>The file holds something that is neither in memory nor in a copy, so a save would destroy it.</summary>
     bool m_IsUnread;
 
+    /// <summary>Why the file could not be read, while it could not.</summary>
+    Exception? m_ReadFault;
+
     /// <summary>The player has been told that the file could not be read at the start.</summary>
     bool m_IsUnreadTold;
 
@@ -90,7 +93,7 @@ sealed class UserDataIni
             {
                 m_IsUnreadTold = true;
                 Log.Error("UserDataIni SaveData, the file could not be read at the start: " + m_FilePath);
-                UIWindows.ShowNotice(Tips.Get("UserData_NotKept", m_FilePath));
+                UIWindows.ShowNotice(Tips.Get("UserData_NotKept", m_FilePath, FileFaultWords.Of(m_ReadFault!)));
             }
 
             // The changes stay in memory and marked, so that a later save writes them once the file reads.
@@ -115,22 +118,23 @@ sealed class UserDataIni
     /// <summary>Writes a copy, empty keys and values included, to a full path.</summary>
     public void SaveCryptData(string cryptDataName) => Write(cryptDataName, m_DataDict);
 
+    /// <summary>A pipe, a device or a folder in the file's place is a file that cannot be read, and is left alone.</summary>
     public void LoadFile()
     {
-        if (!File.Exists(m_FilePath))
-            return;
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(m_FilePath);
+            if (!PlainFile.Check(m_FilePath))
+                return;
+            bytes = PlainFile.ReadAllBytes(m_FilePath);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            m_IsUnread = true;
+            (m_IsUnread, m_ReadFault) = (true, failure);
             Log.Error(failure.Message);
             return;
         }
-        m_IsUnread = false;
+        (m_IsUnread, m_ReadFault) = (false, null);
         bool whole = ReadLines(Lines(bytes));
         m_OnDisk = new(m_DataDict);
 

@@ -132,9 +132,15 @@ static partial class HomeLogic
         return true;
     }
 
+    /// <summary>Why the record could not be read at the start, if it could not: the player is told, and the file is kept.</summary>
+    static Exception? s_RecordFault;
+
+    /// <summary>The words that tell the player the saved run could not be read, or none.</summary>
+    public static string? UnreadRecordNotice => s_RecordFault is { } fault ? Tips.Get("Record_NotRead", RecordPath, FileFaultWords.Of(fault)) : null;
+
     public static void TryLoadGamingData()
     {
-        if (!File.Exists(RecordPath))
+        if (PlainFile.At(RecordPath) == PathKind.None)
             return;
 
         // The stamp is in the profile. A damaged profile may have lost it, and that must not cost the run as well. An older
@@ -167,12 +173,13 @@ static partial class HomeLogic
     {
         try
         {
-            var record = new CacheRecordData(CryptConvert.Decrypt(File.ReadAllText(RecordPath)).Trim(), out var whole);
+            var record = new CacheRecordData(CryptConvert.Decrypt(PlainFile.ReadAllText(RecordPath)).Trim(), out var whole);
             return whole ? record : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            s_IsRecordUnread = true;
+            // A pipe or a device in the record's place is such a file too, and is never opened.
+            (s_IsRecordUnread, s_RecordFault) = (true, error);
             Log.Error(error.Message);
             return null;
         }

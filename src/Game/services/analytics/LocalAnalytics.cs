@@ -34,7 +34,7 @@ static class LocalAnalytics
 
         try
         {
-            File.AppendAllText(GameFunc.GetWritableDir() + FileName, line + "\n");
+            PlainFile.AppendAllText(GameFunc.GetWritableDir() + FileName, line + "\n");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

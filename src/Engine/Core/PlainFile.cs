@@ -1,0 +1,145 @@
+using System.Runtime.InteropServices;
+
+namespace Ostra.Engine;
+
+/// <summary>What stands at a path, links followed.</summary>
+public enum PathKind
+{
+    None,
+    /// <summary>A regular file: the only kind the game reads or writes.</summary>
+    Plain,
+    Folder,
+    /// <summary>A pipe, a device, a socket: opening one may wait for ever, or read what never ends.</summary>
+    Other,
+}
+
+/// <summary>Something other than a plain file stands where the game keeps or reads a file.</summary>
+public sealed class NotAFileException(string path)
+    : IOException($"{path} is not a plain file: a folder, a pipe or a device stands in its place")
+{
+    public string FileName { get; } = path;
+}
+
+/// <summary>
+/// Opens only regular files. The system's own checks say true of a pipe or a device at a path, and opening a pipe waits until
+/// another program writes to it: a pipe left where a save or a pack belongs would hang the game before its window shows.
+/// </summary>
+public static partial class PlainFile
+{
+    // The runtime's own shim gives the same file type bits on every Unix.
+    const int TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
+
+    /// <summary>Larger than the shim's status of any version; only its first two fields are read.</summary>
+    const int StatusSize = 512;
+
+    static bool s_NoShim;
+
+    public static PathKind At(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return OnWindows(path);
+        if (!s_NoShim)
+        {
+            try
+            {
+                return Stat(path);
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                s_NoShim = true;
+                Log.Warning($"PlainFile, the type of a file cannot be told here: {error.Message}");
+            }
+        }
+        return File.Exists(path) ? PathKind.Plain : Directory.Exists(path) ? PathKind.Folder : PathKind.None;
+    }
+
+    public static bool Exists(string path) => At(path) == PathKind.Plain;
+
+    /// <summary>True when a plain file stands at the path, false when nothing does.</summary>
+    /// <exception cref="NotAFileException">A folder, a pipe or a device stands there.</exception>
+    public static bool Check(string path) => At(path) switch
+    {
+        PathKind.Plain => true,
+        PathKind.None => false,
+        _ => throw new NotAFileException(path),
+    };
+
+    /// <summary>The errors name the file in words a player can be shown.</summary>
+    /// <exception cref="FileNotFoundException">Nothing stands at the path.</exception>
+    /// <exception cref="NotAFileException">Something other than a plain file does.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read by this user.</exception>
+    public static FileStream OpenRead(string path, FileShare share = FileShare.Read, int bufferSize = 4096)
+    {
+        if (!Check(path))
+            throw new FileNotFoundException($"{path} is missing", path);
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, share, bufferSize);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new UnauthorizedAccessException($"the game is not allowed to read {path}");
+        }
+    }
+
+    public static byte[] ReadAllBytes(string path)
+    {
+        using var stream = OpenRead(path, bufferSize: 1);
+        long length = stream.Length;
+        return length <= Array.MaxLength ? ReadWhole(stream, (int)length) : throw new IOException($"{path} is too large");
+    }
+
+    /// <summary>Adds to a plain file, or makes one where nothing stands.</summary>
+    public static void AppendAllText(string path, string text)
+    {
+        if (At(path) is PathKind.Folder or PathKind.Other)
+            throw new NotAFileException(path);
+        File.AppendAllText(path, text);
+    }
+
+    /// <summary>UTF-8 unless a byte-order mark says otherwise.</summary>
+    public static string ReadAllText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path)));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>A file that grows meanwhile is read as far as its length when opened; one that shrinks, as far as it goes.</summary>
+    static byte[] ReadWhole(FileStream stream, int length)
+    {
+        var bytes = new byte[length];
+        int read = stream.ReadAtLeast(bytes, length, throwOnEndOfStream: false);
+        return read == length ? bytes : bytes[..read];
+    }
+
+    static unsafe PathKind Stat(string path)
+    {
+        byte* status = stackalloc byte[StatusSize];
+        if (SystemNative_Stat(path, status) != 0)
+            return File.Exists(path) ? PathKind.Plain : Directory.Exists(path) ? PathKind.Folder : PathKind.None;
+        return (((int*)status)[1] & TypeMask) switch
+        {
+            RegularType => PathKind.Plain,
+            FolderType => PathKind.Folder,
+            _ => PathKind.Other,
+        };
+    }
+
+    static PathKind OnWindows(string path)
+    {
+        try
+        {
+            var attributes = File.GetAttributes(path);
+            return (attributes & FileAttributes.Directory) != 0 ? PathKind.Folder
+                : (attributes & FileAttributes.Device) != 0 ? PathKind.Other
+                : PathKind.Plain;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return PathKind.None;
+        }
+    }
+
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int SystemNative_Stat(string path, byte* status);
+}

@@ -1,0 +1,123 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+/// <summary>
+/// Something other than the game's own file where one of its files belongs in the save folder: a pipe, a folder, a file
+/// another program holds. The game starts, tells the player of each save it cannot read, naming the file and the cause, and
+/// leaves what stands there as it is.
+/// </summary>
+public sealed class SaveFolderTests : IClassFixture<SavedRun>
+{
+    readonly SavedRun m_Saved;
+
+    public SaveFolderTests(SavedRun saved) => m_Saved = saved;
+
+    /// <summary>The file; what stands there; the words the player must be shown, or none where the file is not a save.</summary>
+    public static TheoryData<string, string, string> Cases => new()
+    {
+        { "UserData.ini", "a pipe", "other than a plain file" },
+        { "IdleData.ini", "a pipe", "other than a plain file" },
+        { "cacha.byte", "a pipe", "other than a plain file" },
+        { "preferences.ini", "a pipe", "other than a plain file" },
+        { "analytics.jsonl", "a pipe", "" },
+        { "day's log", "a pipe", "" },
+        { "UserData.ini", "a folder", "other than a plain file" },
+        { "cacha.byte", "a folder", "other than a plain file" },
+        { "preferences.ini", "held", "another program holds it" },
+        { "cacha.byte", "held", "another program holds it" },
+        { "UserData.ini", "held", "another program holds it" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheGameStartsTellsOfItAndLeavesItAlone(string file, string standing, string told)
+    {
+        using var home = new TempFolder();
+        m_Saved.CopyTo(home.Path);
+        string folder = home.Path;
+        var before = Contents(folder);
+
+        var shown = new List<string>();
+        var (path, hasRun) = Pipes.Bounded(folder, () => Fresh.Run(() =>
+        {
+            using var game = new GameSession(folder);
+            game.Host.IsNetworkReachable = true;
+            string path = file == "day's log" ? $"{GameException.LogFolder}{DateConvert.Short24Pattern(Clock.Now)}.log" : Path.Combine(folder, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (standing == "a pipe")
+                Pipes.Make(path);
+            else if (standing == "a folder")
+                Directory.CreateDirectory(Path.Combine(Delete(path), "inside"));
+            using var held = standing == "held" ? File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
+
+            game.Boot();
+            if (game.TryWait(() => game.Has("agreeBtn") || game.Has("StartupFailure") || GameMain.s_InitFinish, 20) && game.Has("agreeBtn"))
+                game.Tap("agreeBtn");
+            game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
+            Assert.False(game.Has("StartupFailure"), game.Has("StartupFailure") ? game.TextOf("errorTxt") : "");
+            bool hasRun = game.Has("ContinueWindows");
+
+            // A save of each store, and an event of play, which reaches the analytics file.
+            PlayerLogic.SetPlayerData("played", "since");
+            PlayerAnalyticsLogic.CancelFightCollection("3");
+            game.Host.SetFocus(false);
+            game.Host.SetFocus(true);
+            game.Wait(11);
+            while (game.Has("commonOkWindows"))
+            {
+                shown.Add(game.TextOf("commonOkWindows.tipsTxt"));
+                game.Tap("commonOkWindows.okBtn");
+                game.Wait(0.5f);
+            }
+
+            // A new run's weeks are not saved over a record that could not be read, and do not wait on it.
+            if (file == "cacha.byte")
+            {
+                game.StartRun();
+                game.EndWeek();
+            }
+            game.Host.SetFocus(false);
+            return (path, hasRun);
+        }));
+
+        // Named, with the cause; and a run that cannot be read is not offered as if there were none to lose.
+        string box = string.Join("\n", shown);
+        if (told.Length > 0)
+        {
+            Assert.Contains(Path.GetFileName(path), box);
+            Assert.Contains(told, box);
+        }
+        Assert.Equal(file != "cacha.byte", hasRun);
+
+        // What stands there stays, and so does every save that could be read.
+        Assert.Equal(standing == "a pipe" ? PathKind.Other : standing == "a folder" ? PathKind.Folder : PathKind.Plain, PlainFile.At(path));
+        var after = Contents(folder);
+        // A held profile that reads again by the quit takes the session's new keys beside its own.
+        foreach (var (name, bytes) in before)
+        {
+            if (name == file && standing != "held" || !name.EndsWith(".ini", StringComparison.Ordinal) && !name.EndsWith(".byte", StringComparison.Ordinal))
+                continue;
+            Assert.True(after.TryGetValue(name, out var kept), $"{name} is gone");
+            if (name == "preferences.ini")
+                Assert.Equal(bytes, kept);
+
+            // A held record that reads again by the quit is copied aside before the new run is written over it.
+            if (name == "cacha.byte")
+                Assert.Contains(bytes, after.Where(pair => pair.Key.StartsWith(name, StringComparison.Ordinal)).Select(pair => pair.Value));
+        }
+        if (standing != "held")
+            Assert.Empty(Directory.GetFiles(folder, $"{Path.GetFileName(path)}.damaged*"));
+    }
+
+    static string Delete(string path)
+    {
+        File.Delete(path);
+        return path;
+    }
+
+    /// <summary>The plain files of the folder, by name, and their bytes.</summary>
+    static Dictionary<string, string> Contents(string folder) => Directory.GetFiles(folder)
+        .Where(file => PlainFile.At(file) == PathKind.Plain)
+        .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+}
