@@ -24,7 +24,7 @@ sealed class FullDisk : IDisposable
         {
             m_Before?.Invoke(operation, path);
             if (operation == "write" && Path.GetFullPath(path).StartsWith(full, StringComparison.Ordinal))
-                throw new IOException("No space left on device");
+                throw new IOException("No space left on device", 28);
         };
     }
 
