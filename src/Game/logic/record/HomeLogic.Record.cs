@@ -87,10 +87,17 @@ static partial class HomeLogic
         record.TitleIds = AchievementLogic.ReachedTitleIds();
         record.Mark = s_EndMark;
 
+        if (TryWrite(record) || !wasPlaying)
+            return;
+
         // A record that cannot take this end keeps the run's last week, and the end is paid under that week's mark: a start
         // that finds the mark in the profile deletes the week unplayed, and one that does not plays it again with nothing paid.
-        if (!TryWrite(record) && wasPlaying && s_WeekMark.Length > 0)
+        // A file that holds no week of the run may hold an end that a revive undid, which must not be paid as well. Either
+        // way the end is still owed, and written once it can be.
+        if (s_WeekMark.Length > 0)
             s_EndMark = record.Mark = s_WeekMark;
+        else
+            DeleteRecord();
     }
 
     /// <summary>A failed write is owed, and tried again with <see cref="RetryRecord"/> until it works or another write or a delete replaces it.</summary>
@@ -372,19 +379,28 @@ static partial class HomeLogic
     /// <summary>Deletes the record, unless it holds a run whose reward has not reached the profile's file, or could not be read.</summary>
     public static void DelectContinueFile()
     {
-        if (!UnpaidRunMayGo() || KeepUnreadRecord() is not null)
+        if (!DeleteRecord())
             return;
+        s_RecordOwed = null;
+        SaveHealth.Report(RecordPath, null);
+    }
+
+    /// <summary>True once the record is gone.</summary>
+    static bool DeleteRecord()
+    {
+        if (!UnpaidRunMayGo() || KeepUnreadRecord() is not null)
+            return false;
         try
         {
             FileHelper.DeleteFile(RecordPath);
-            s_RecordOwed = null;
             s_RecordMark = s_WeekMark = "";
-            SaveHealth.Report(RecordPath, null);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A paid run's record that stays is known by its mark at the next start; a run in play that stays is older than the profile's stamp.
             Log.Error("HomeLogic, the record could not be deleted: " + error.Message);
+            return false;
         }
     }
 
