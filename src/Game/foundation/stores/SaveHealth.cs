@@ -17,8 +17,8 @@ static class SaveHealth
         bool begins = fault is not null && !s_Failing.ContainsKey(file);
         if (fault is { } kind)
             s_Failing[file] = kind;
-        else
-            s_Failing.Remove(file);
+        else if (s_Failing.Remove(file))
+            Log.Info("SaveHealth, " + file + " is saved again");
         if (s_Failing.Count > 0 && !s_IsTold)
             s_IsTold = s_IsQuiet || Tell(Tips.Get("Save_Failing", Cause(s_Failing.Values.First())));
         else if (s_Failing.Count == 0 && s_IsTold)

@@ -276,6 +276,54 @@ public class PayOutTests
         Assert.Contains(fault == "freed before the quit" ? "" : "last week", told);
     }
 
+    /// <summary>
+    /// A lost run is revived while its record cannot be written, so that the file keeps the end that the revive undid, and is
+    /// lost again: that second end is paid, and a start from the moment its pay is on disk pays nothing for the first.
+    /// </summary>
+    [Fact]
+    public void AnEndThatAReviveUndidIsNotPaidAsWell()
+    {
+        using TempFolder first = new(), second = new();
+        var (home, killed) = (first.Path, second.Path);
+        string paid = Fresh.Run(() =>
+        {
+            using var game = RunBed.Start(folder: home);
+            game.FrameTime = 0.1f;
+            game.EndWeek();
+            GamingLogic.Lose(false, "NullPoint");
+
+            // Killed as soon as the profile holds the pay.
+            bool collecting = false;
+            AtomicFile.OperationDone = (operation, path) =>
+            {
+                if (collecting && operation == "rename" && Path.GetFileName(path) == Profile)
+                {
+                    collecting = false;
+                    foreach (var file in Directory.GetFiles(home))
+                        File.Copy(file, Path.Combine(killed, Path.GetFileName(file)), overwrite: true);
+                }
+            };
+            using (FullDisk.For(Path.Combine(home, Record)))
+            {
+                game.Revive("relifeBtn");
+                Boxes(game);
+                GamingLogic.Lose(false, "NullPoint");
+                Boxes(game);
+                game.Tap("FailWindows.endBtn");
+                game.Tap("ResultWindow.GetBtn");
+                collecting = true;
+                game.Tap("getBtn");
+                game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
+                Boxes(game);
+                game.TakeErrors();
+            }
+            AtomicFile.OperationDone = null;
+            return Held();
+        });
+        Assert.NotEqual("0 points, 0 finds", paid);
+        Assert.Equal((paid, paid), (StartAndCollect(killed), StartAndCollect(home)));
+    }
+
     /// <summary>Reads and closes the notices that show, in order.</summary>
     static string Boxes(GameSession game)
     {
