@@ -324,6 +324,41 @@ public class PayOutTests
         Assert.Equal((paid, paid), (StartAndCollect(killed), StartAndCollect(home)));
     }
 
+    /// <summary>
+    /// A profile held by another program for the whole sitting takes no reward: the box for the result left from before says
+    /// that it is shown again, and the box for a second run, which nothing on disk holds, that its reward is lost if saving does
+    /// not work again. The next start pays the first run once and knows nothing of the second.
+    /// </summary>
+    [Fact]
+    public void TheBoxOfARewardNotSavedPromisesOnlyWhatTheDiskHolds()
+    {
+        using TempFolder folder = new();
+        var home = folder.Path;
+        PlayAYear(home, "won", pointsBefore: 5);
+        string control = StartAndCollectCopy(home);
+        string[] told;
+        using (new FileStream(Path.Combine(home, Profile), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            told = Fresh.Run(() =>
+            {
+                using var game = Restart(home);
+                Boxes(game);
+                Assert.True(Collect(game));
+                string first = Boxes(game);
+                game.Enter();
+                End(game, "won");
+                Assert.True(Collect(game));
+                string second = Boxes(game);
+                game.TakeErrors();
+                return new[] { first, second };
+            });
+        }
+        Assert.Equal(control, StartAndCollect(home));
+        Assert.Contains("result is shown again at the next start", told[0]);
+        Assert.Contains("this year's reward is lost", told[1]);
+        Assert.StartsWith("Your reward could not be saved: the profile could not be read when the game started.", told[1]);
+    }
+
     /// <summary>Reads and closes the notices that show, in order.</summary>
     static string Boxes(GameSession game)
     {
