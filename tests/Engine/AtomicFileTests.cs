@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ostra.Tests;
 
 public class AtomicFileTests
@@ -104,4 +106,89 @@ public class AtomicFileTests
         Assert.Equal(["write UserData.ini.tmp", "rename UserData.ini", $"sync {Path.GetFileName(folder.Path)}", "delete UserData.ini",
             $"sync {Path.GetFileName(folder.Path)}"], operations.Select(entry => entry.StartsWith("write", StringComparison.Ordinal) ? "write UserData.ini.tmp" : entry));
     });
+
+    /// <summary>
+    /// The sync is a real one: on a thread where the system fails every fsync with an I/O error, a delete says that its
+    /// folder could not be synced. The hook that sees each sync cannot tell this, for it is called either way.
+    /// </summary>
+    [Fact]
+    public void AFolderThatCannotBeSyncedFailsTheDelete() => Fresh.Run(() =>
+    {
+        if (!FailedSyncs.CanBeMade)
+            return;
+        using TempFolder folder = new();
+        string path = folder.File("cacha.byte");
+        File.WriteAllText(path, "old");
+        Exception? failure = null;
+        var thread = new Thread(() =>
+        {
+            FailedSyncs.ForThisThread();
+            try
+            {
+                AtomicFile.Delete(path);
+            }
+            catch (IOException error)
+            {
+                failure = error;
+            }
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.Contains("could not be synced (error 5)", failure?.Message);
+        Assert.False(File.Exists(path));
+    });
+
+    /// <summary>
+    /// Makes every fsync of the calling thread fail with EIO, and only of that thread, through a seccomp filter (Linux, on
+    /// x86-64 and arm64). The filter goes with the thread.
+    /// </summary>
+    static class FailedSyncs
+    {
+        const int SetNoNewPrivileges = 38, SetSeccomp = 22, SeccompFilter = 2, InputOutputError = 5;
+        const uint ReturnErrno = 0x00050000, ReturnAllow = 0x7fff0000;
+        const ushort LoadWord = 0x20, JumpIfEqual = 0x15, Return = 0x06;
+
+        public static bool CanBeMade => OperatingSystem.IsLinux() && RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.Arm64;
+
+        public static void ForThisThread()
+        {
+            bool x64 = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+            uint arch = x64 ? 0xC000003E : 0xC00000B7, fsync = x64 ? 74u : 82u;
+            (ushort Code, byte True, byte False, uint Value)[] program =
+            [
+                (LoadWord, 0, 0, 4),
+                (JumpIfEqual, 0, 3, arch),
+                (LoadWord, 0, 0, 0),
+                (JumpIfEqual, 0, 1, fsync),
+                (Return, 0, 0, ReturnErrno | InputOutputError),
+                (Return, 0, 0, ReturnAllow),
+            ];
+            var filter = Marshal.AllocHGlobal(program.Length * 8);
+            var header = Marshal.AllocHGlobal(16);
+            for (int at = 0; at < program.Length; at++)
+            {
+                Marshal.WriteInt16(filter, at * 8, (short)program[at].Code);
+                Marshal.WriteByte(filter, at * 8 + 2, program[at].True);
+                Marshal.WriteByte(filter, at * 8 + 3, program[at].False);
+                Marshal.WriteInt32(filter, at * 8 + 4, (int)program[at].Value);
+            }
+            Marshal.WriteInt64(header, 0, program.Length);
+            Marshal.WriteIntPtr(header, 8, filter);
+            try
+            {
+                // The system copies the filter.
+                Assert.Equal(0, prctl(SetNoNewPrivileges, 1, 0, 0, 0));
+                Assert.Equal(0, prctl(SetSeccomp, SeccompFilter, (ulong)header, 0, 0));
+            }
+            finally
+            {
+                Marshal.FreeHGlobal(header);
+                Marshal.FreeHGlobal(filter);
+            }
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        static extern int prctl(int option, ulong second, ulong third, ulong fourth, ulong fifth);
+    }
 }

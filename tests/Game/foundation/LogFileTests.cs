@@ -45,4 +45,58 @@ public class LogFileTests
         Assert.Equal(toAFile ? "untouched" : null, File.Exists(victim) ? File.ReadAllText(victim) : null);
         Assert.Equal(victim, new FileInfo(log).LinkTarget);
     });
+
+    /// <summary>
+    /// A link that appears at the log's name after it was found free is not followed either: the file is made new or not at
+    /// all. Another thread makes and takes away a link to nowhere, over and over, while lines are logged.
+    /// </summary>
+    [Fact]
+    public void ALinkThatAppearsMeanwhileIsNotFollowedToMakeTheLog() => Fresh.Run(() =>
+    {
+        using var outside = new TempFolder();
+        using var game = new GameSession();
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+        Log.Error("a line that names the day's log");
+        string log = GameException.LogPath, victim = outside.File("victim");
+        var bytes = typeof(GameException).GetField("m_LogBytes", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
+
+        bool done = false;
+        var racer = new Thread(() =>
+        {
+            while (!Volatile.Read(ref done))
+            {
+                try
+                {
+                    File.CreateSymbolicLink(log, victim);
+                    File.Delete(log);
+                }
+                catch (IOException)
+                {
+                }
+            }
+        });
+        racer.Start();
+        for (int line = 0; line < 20_000 && !File.Exists(victim); line++)
+        {
+            // Each line starts from nothing: no file, and no limit reached by a link seen before.
+            if (new FileInfo(log) is { Exists: true, LinkTarget: null })
+                File.Delete(log);
+            bytes.SetValue(null, 0L);
+            try
+            {
+                GameException.LogCallBack("a line", "", LogType.Log);
+            }
+            catch (IOException)
+            {
+                // The link came between the look and the making: the line is not written.
+            }
+        }
+        Volatile.Write(ref done, true);
+        racer.Join();
+        game.TakeErrors();
+
+        Assert.False(File.Exists(victim));
+    });
 }

@@ -134,7 +134,7 @@ public class DamagedSaveTests
             game.Wait(seconds);
             while (game.Has("commonOkWindows"))
             {
-                texts.Add(game.TextOf("commonOkWindows.tipsTxt").Split(':')[0]);
+                texts.Add(game.TextOf("commonOkWindows.tipsTxt").Split(':', '.')[0]);
                 game.Tap("commonOkWindows.okBtn");
             }
             return string.Join(" | ", texts);
@@ -152,13 +152,54 @@ public class DamagedSaveTests
             meanwhile = Boxes(11);
             left = Directory.GetFiles(folder, "*.tmp");
         }
+        // Nothing more is asked of the record: it is tried again by itself once the disk frees.
+        bool recordWritten = false;
+        AtomicFile.OperationDone = (operation, path) => recordWritten |= operation == "rename" && Path.GetFileName(path) == "cacha.byte";
         PlayerLogic.SetPlayerData("probe", "3");
-        string whileTheRecordFails = Boxes(11);
-        HomeLogic.SaveGamingRecord();
+        string again = Boxes(11);
+        AtomicFile.OperationDone = null;
         game.TakeErrors();
 
-        Assert.Equal(("The game cannot save your progress at the moment", "", 0, "", "Saving works again", "3"),
-            (failing, meanwhile, left.Length, whileTheRecordFails, Boxes(0.5f), new UserDataIni(AssetBundleDir.USER_DATA_FILENAME).GetVal("probe", "")));
+        Assert.Equal(("The game cannot save your progress at the moment", "", 0, "Saving works again", true, "3"),
+            (failing, meanwhile, left.Length, again, recordWritten, new UserDataIni(AssetBundleDir.USER_DATA_FILENAME).GetVal("probe", "")));
+    });
+
+    /// <summary>The box about failing saves gives the cause that the system gave, and says what is kept once saving works again.</summary>
+    [Theory]
+    [InlineData("full", "the disk is full")]
+    [InlineData("held", "another program is using the game's files")]
+    [InlineData("not allowed", "the game is not allowed to write")]
+    [InlineData("read-only", "the disk is read-only")]
+    [InlineData("missing", "the game's folder has gone")]
+    public void AFailingSaveSaysWhy(string fault, string cause) => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        Exception error = fault switch
+        {
+            "full" => new IOException("No space left on device", 28),
+            "held" => new IOException("Resource temporarily unavailable", 11),
+            "not allowed" => new UnauthorizedAccessException("Access to the path is denied."),
+            "read-only" => new IOException("Read-only file system", 30),
+            _ => new DirectoryNotFoundException("Could not find a part of the path."),
+        };
+        AtomicFile.OperationDone = (operation, _) =>
+        {
+            if (operation == "write")
+                throw error;
+        };
+        PlayerLogic.SetPlayerData("probe", "1");
+        game.WaitFor("commonOkWindows");
+        string failing = game.TextOf("commonOkWindows.tipsTxt");
+        game.Tap("commonOkWindows.okBtn");
+        AtomicFile.OperationDone = null;
+        PlayerLogic.SetPlayerData("probe", "2");
+        game.WaitFor("commonOkWindows");
+        string again = game.TextOf("commonOkWindows.tipsTxt");
+        game.TakeErrors();
+
+        Assert.StartsWith($"The game cannot save your progress at the moment: {cause}", failing);
+        Assert.StartsWith("Saving works again", again);
+        Assert.Contains("start of its week", again);
     });
 
     static void SaveARun(string home, bool ended = false) => Fresh.Run(() =>

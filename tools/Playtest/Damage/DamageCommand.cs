@@ -7,7 +7,7 @@ sealed class DamageCommand : ICommand
 {
     public string Usage => "damage --times N --seed S [--keep FOLDER] | damage --from FOLDER --seed S --trial K";
 
-    sealed record Summary(int trials, int crashes, int stalls, int losses);
+    sealed record Summary(int trials, int crashes, int stalls, int losses, int not_run);
 
     public int Run(string[] args)
     {
@@ -65,12 +65,13 @@ sealed class DamageCommand : ICommand
                 // A trial that says nothing has crashed outright.
                 var report = output.Length > 0 ? JsonSerializer.Deserialize<TrialReport>(output)! : new TrialReport(0, "", "", "", "", "crash", "the process died");
                 reports.Add(report);
-                if (report.verdict != "ok")
+                if (report.verdict is not ("ok" or "not run"))
                     Console.Error.WriteLine($"{report.verdict}: --trial {report.trial} {report.moment} {report.file}, {report.damage}: {report.detail}");
             });
-            if (reports.Count(report => report.damage.Contains("/dev/full", StringComparison.Ordinal)) is > 0 and var linked)
-                Console.Error.WriteLine($"{linked} full-disk trials used a link to /dev/full, for no small disk could be mounted");
-            var summary = new Summary(reports.Count, Count("crash"), Count("stall"), Count("loss"));
+            // A case that could not be made here is neither passed nor failed, and is said to be missing.
+            foreach (var missing in reports.Where(report => report.verdict == "not run").GroupBy(report => report.detail))
+                Console.Error.WriteLine($"{missing.Count()} trials of \"{missing.First().kind}\" were not run: {missing.Key}");
+            var summary = new Summary(reports.Count - Count("not run"), Count("crash"), Count("stall"), Count("loss"), Count("not run"));
             Console.WriteLine(JsonSerializer.Serialize(summary));
             return summary is { crashes: 0, stalls: 0, losses: 0 } ? 0 : 1;
 

@@ -49,6 +49,8 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
                 damage = Damages.Apply(path, kind, m_Dice) ?? "";
             }
         }
+        if (damage.StartsWith(Damages.NotRun, StringComparison.Ordinal))
+            return new TrialReport(trial, moment, file, kind, damage, "not run", damage[Damages.NotRun.Length..]);
         var control = momentForControl is null ? JsonSerializer.Deserialize<Control>(File.ReadAllText(ControlFile(from)))! : new Control([], []);
         var report = new TrialReport(trial, moment, file, kind, damage, "ok", "");
 
@@ -295,6 +297,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
 
         public void Dispose()
         {
+            FullDisk.Free(Path);
             FullDisk.Unmount(Path);
             Directory.Delete(Path, recursive: true);
         }

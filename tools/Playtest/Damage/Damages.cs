@@ -14,6 +14,9 @@ static class Damages
     /// <summary>The kinds that leave the file's bytes as they were, for a while or for good.</summary>
     public const string Locked = "unreadable", DiskFull = "disk full", Folder = "folder";
 
+    /// <summary>How a damage that could not be done here begins: the trial is then not run, neither passed nor failed.</summary>
+    public const string NotRun = "not run: ";
+
     public static readonly string[] Kinds =
     [
         "cut", "byte", "line emptied", "line deleted", "line doubled", "field blanked", "field enormous", "unknown id",
@@ -67,9 +70,9 @@ static class Damages
             case Locked:
                 return "held by another program during the start";
             case DiskFull:
-                return FullDisk.Fill(Path.GetDirectoryName(path)!, path)
+                return FullDisk.Fill(Path.GetDirectoryName(path)!)
                     ? "the disk full until a week has been played"
-                    : "the disk full until a week has been played, as a link to /dev/full: no small disk could be mounted";
+                    : NotRun + "no small disk could be mounted to be filled";
             default:
                 return null;
         }

@@ -4,10 +4,10 @@ namespace Ostra.Playtest;
 
 /// <summary>
 /// A disk that takes no more, in two forms. <see cref="Fill"/> gives a save folder a disk of its own that is full: a small memory
-/// disk mounted over it, holding the folder's files and a filler that takes every byte left. Mounting needs the right to;
-/// without it, the file's temporary name is a link to a device that is always full, which only a game that follows links writes
-/// through. <see cref="For"/> needs no privileges: every save of one file fails as the write of its temporary file does when the
-/// disk is full, until it is disposed.
+/// disk mounted over it, holding the folder's files and a filler that takes every byte left, and takes again whatever is freed
+/// until <see cref="Free"/>. Mounting needs the right to; without it the disk is not filled, and the case cannot be run.
+/// <see cref="For"/> needs no privileges: every save of one file fails as the write of its temporary file does when the disk is
+/// full, until it is disposed; deletes still work, as they do on a full disk.
 /// </summary>
 sealed class FullDisk : IDisposable
 {
@@ -24,7 +24,7 @@ sealed class FullDisk : IDisposable
         {
             m_Before?.Invoke(operation, path);
             if (operation == "write" && Path.GetFullPath(path).StartsWith(full, StringComparison.Ordinal))
-                throw new IOException("No space left on device");
+                throw new IOException("No space left on device", 28);
         };
     }
 
@@ -38,8 +38,11 @@ sealed class FullDisk : IDisposable
         m_IsDisposed = true;
     }
 
-    /// <summary>Fills the disk under the folder; false when only the link could be made.</summary>
-    public static bool Fill(string folder, string file)
+    static Thread? s_Taker;
+    static volatile bool s_IsTaking;
+
+    /// <summary>Fills the disk under the folder, and keeps it full; false when no disk could be mounted there.</summary>
+    public static bool Fill(string folder)
     {
         var aside = Directory.CreateTempSubdirectory("duderu-aside-");
         Snapshots.Copy(folder, aside.FullName);
@@ -47,42 +50,50 @@ sealed class FullDisk : IDisposable
         if (!Run("mount", "-t", "tmpfs", "-o", $"size={bytes / 1024 + 1024}k", "tmpfs", folder))
         {
             aside.Delete(recursive: true);
-            File.CreateSymbolicLink(file + ".tmp", "/dev/full");
             return false;
         }
         Snapshots.Copy(aside.FullName, folder);
         aside.Delete(recursive: true);
 
-        var chunk = new byte[64 * 1024];
+        // Whatever a delete frees is taken again at once, as another program that fills the disk would.
         var filler = new FileStream(Path.Combine(folder, Filler), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1);
+        Take(filler, 64 * 1024);
+        s_IsTaking = true;
+        s_Taker = new Thread(() =>
+        {
+            while (s_IsTaking)
+            {
+                Take(filler, 512);
+                Thread.Sleep(1);
+            }
+            filler.Dispose();
+        }) { IsBackground = true };
+        s_Taker.Start();
+        return true;
+    }
+
+    /// <summary>Writes to the filler until the disk takes no more.</summary>
+    static void Take(FileStream filler, int chunk)
+    {
+        var bytes = new byte[chunk];
         try
         {
             while (true)
-                filler.Write(chunk);
+                filler.Write(bytes);
         }
         catch (IOException)
         {
             // The disk is full: that is the point.
         }
-        finally
-        {
-            try
-            {
-                filler.Dispose();
-            }
-            catch (IOException)
-            {
-            }
-        }
-        return true;
     }
 
-    /// <summary>Frees the space again, or takes the link away.</summary>
+    /// <summary>Frees the space again.</summary>
     public static void Free(string folder)
     {
+        s_IsTaking = false;
+        s_Taker?.Join();
+        s_Taker = null;
         File.Delete(Path.Combine(folder, Filler));
-        foreach (var link in Directory.GetFiles(folder, "*.tmp").Where(path => new FileInfo(path).LinkTarget is not null))
-            File.Delete(link);
     }
 
     /// <summary>Unmounts the disk under the folder, if there is one; what the folder held before is then back in view.</summary>

@@ -58,8 +58,10 @@ static class GameException
             return;
         }
 
-        // A file made new is never made through a link that appears meanwhile.
-        using var stream = new FileStream(m_LogPath, file.Exists ? FileMode.Append : FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite);
+        // A file made new is never made through a link that appears meanwhile, and one that is there is only opened, so that
+        // a link to nowhere that takes its place makes nothing either.
+        using var stream = new FileStream(m_LogPath, file.Exists ? FileMode.Open : FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite);
+        stream.Seek(0, SeekOrigin.End);
         stream.Write(Encoding.UTF8.GetBytes(text));
     }
 }

@@ -95,6 +95,7 @@ sealed class GameMain : SceneComponent
         MusicLogic.OnUpdate();
         PlayerLogic.OnUpdate();
         IdleLogic.OnUpdate();
+        HomeLogic.RetryRecord();
     }
 
     /// <summary>One step's failure must not cost the saves that come after it.</summary>

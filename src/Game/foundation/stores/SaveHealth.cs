@@ -2,32 +2,42 @@ using Ostra.Duderu.UI;
 
 namespace Ostra.Duderu.Data;
 
-/// <summary>Tells the player once when saving starts to fail, and once more when every save that failed has worked again.</summary>
+/// <summary>Tells the player once when saving starts to fail, and why, and once more when every save that failed has worked again.</summary>
 static class SaveHealth
 {
-    static readonly HashSet<string> s_Failing = [];
+    static readonly Dictionary<string, FileFaultKind> s_Failing = [];
     static bool s_IsTold;
     static bool s_IsQuiet;
 
     /// <param name="file">The file that a save wrote, or failed to write.</param>
-    public static void Report(string file, bool saved)
+    /// <param name="fault">Why the save failed; null when it worked.</param>
+    /// <returns>Whether the file has begun to fail with this report: a failure that goes on is logged only once.</returns>
+    public static bool Report(string file, FileFaultKind? fault)
     {
-        if (saved)
-            s_Failing.Remove(file);
-        else
-            s_Failing.Add(file);
+        bool begins = fault is not null && !s_Failing.ContainsKey(file);
+        if (fault is { } kind)
+            s_Failing[file] = kind;
+        else if (s_Failing.Remove(file))
+            Log.Info("SaveHealth, " + file + " is saved again");
         if (s_Failing.Count > 0 && !s_IsTold)
-            s_IsTold = s_IsQuiet || Tell("Save_Failing");
+            s_IsTold = s_IsQuiet || Tell(Tips.Get("Save_Failing", Cause(s_Failing.Values.First())));
         else if (s_Failing.Count == 0 && s_IsTold)
-            s_IsTold = !Tell("Save_WorksAgain");
+            s_IsTold = !Tell(Tips.Get("Save_WorksAgain"));
+        return begins;
     }
 
+    /// <summary>Why the file's last save failed; <see cref="FileFaultKind.Other"/> when it did not.</summary>
+    public static FileFaultKind KindOf(string file) => s_Failing.GetValueOrDefault(file, FileFaultKind.Other);
+
+    /// <summary>The cause in the player's words, to fill a sentence.</summary>
+    public static string Cause(FileFaultKind kind) => Tips.Get("Save_" + kind);
+
     /// <summary>False before the message box can be shown, as early in the start; it is told at the next report.</summary>
-    static bool Tell(string key)
+    static bool Tell(string text)
     {
         if (Package.Get(UIPkgNames.PKG_COMMON) is null)
             return false;
-        UIWindows.ShowNotice(Tips.Get(key));
+        UIWindows.ShowNotice(text);
         return true;
     }
 

@@ -34,6 +34,9 @@ sealed class UserDataIni
     /// <summary>The bytes of a file read with damaged lines, while their copy, which must come before any save over them, is not kept.</summary>
     byte[]? m_CopyOwed;
 
+    /// <summary>Why the damaged copy could not be kept, the last time it was tried.</summary>
+    FileFaultKind m_CopyFault;
+
     public UserDataIni(string fileName, Dictionary<string, string>? oriData = null)
     {
         m_FilePath = GameFunc.GetWritableDir() + fileName;
@@ -51,6 +54,8 @@ sealed class UserDataIni
     /// of a session that read it only late, whose values for the keys the file holds are not saved.
     /// </summary>
     public bool IsWhole => !m_IsUnread && m_ReadLate is null;
+
+    public string FilePath => m_FilePath;
 
     public string GetVal(string key, string defaultVal) => m_DataDict.GetValueOrDefault(key, defaultVal);
 
@@ -108,7 +113,7 @@ sealed class UserDataIni
         if (m_CopyOwed is not null && !KeepDamagedCopy())
         {
             m_HasChange = true;
-            SaveHealth.Report(m_FilePath, saved: false);
+            SaveHealth.Report(m_FilePath, m_CopyFault);
             return false;
         }
         m_HasChange = !Write(m_FilePath, m_DataDict.Where(pair => pair.Key.Length > 0 && !string.IsNullOrEmpty(pair.Value)));
@@ -166,6 +171,7 @@ sealed class UserDataIni
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error("UserDataIni LoadFile, the damaged file could not be copied, and is not written over until it is: " + failure.Message);
+            m_CopyFault = FileFault.Of(failure);
             return false;
         }
     }
@@ -220,15 +226,15 @@ sealed class UserDataIni
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error(failure.Message);
-            if (path == m_FilePath)
-                SaveHealth.Report(path, saved: false);
+            // A failure that goes on is logged once, not at each try.
+            if (path != m_FilePath || SaveHealth.Report(path, FileFault.Of(failure)))
+                Log.Error(failure.Message);
             return false;
         }
         if (path == m_FilePath)
         {
             m_OnDisk = pairs.ToDictionary();
-            SaveHealth.Report(path, saved: true);
+            SaveHealth.Report(path, null);
         }
         return true;
     }

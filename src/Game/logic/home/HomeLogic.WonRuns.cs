@@ -27,10 +27,11 @@ partial class HomeLogic
         });
     }
 
-    /// <summary>A profile older than the mark has counted the won run that waits for its result, if one does.</summary>
+    /// <summary>A profile older than the mark has counted the won run that waits for its result, if one does, under the mark that
+    /// the record file holds: its own, or that of its content for a record older than marks.</summary>
     static void MarkOlderProfileCounted()
     {
         if (string.IsNullOrEmpty(PlayerLogic.GetPlayerData(CountedRunKey, "")))
-            PlayerLogic.SetPlayerData(CountedRunKey, s_EndedRun is { Ending: not RunEnding.Lost, Mark.Length: > 0 } run ? run.Mark : NoneCounted);
+            PlayerLogic.SetPlayerData(CountedRunKey, s_EndedRun is { Ending: not RunEnding.Lost } && s_RecordMark.Length > 0 ? s_RecordMark : NoneCounted);
     }
 }

@@ -31,6 +31,32 @@ static partial class HomeLogic
     /// </summary>
     static string s_UnpaidMark = "";
 
+    /// <summary>
+    /// The mark of what the record file holds, as far as this session knows: an ended run's own mark, or else the mark of its
+    /// content (<see cref="ContentMark"/>); empty when it holds nothing. While it waits, its mark never leaves the profile's list.
+    /// </summary>
+    static string s_RecordMark = "";
+
+    /// <summary>The mark of the week that the record file holds, while it holds one; empty when it holds an end, or nothing.</summary>
+    static string s_WeekMark = "";
+
+    /// <summary>The last record that could not be written: it is written when saves are tried again.</summary>
+    static CacheRecordData? s_RecordOwed;
+
+    static float s_RetryTimer;
+
+    /// <summary>What the record file holds of the run that was last paid, or of the one that is to be.</summary>
+    public enum KeptOnDisk
+    {
+        Nothing,
+        TheResult,
+        TheLastWeek,
+    }
+
+    /// <summary>What would bring the run whose reward is being paid back at the next start, if its reward never reaches the profile's file.</summary>
+    public static KeptOnDisk RunOnDisk => s_EndMark.Length == 0 || s_EndMark != s_RecordMark ? KeptOnDisk.Nothing
+        : s_WeekMark == s_EndMark ? KeptOnDisk.TheLastWeek : KeptOnDisk.TheResult;
+
     /// <summary>Writes the last snapshot, not the live run: a continued run resumes at the start of its week.</summary>
     public static void SaveGamingRecord()
     {
@@ -61,32 +87,99 @@ static partial class HomeLogic
         record.TitleIds = AchievementLogic.ReachedTitleIds();
         record.Mark = s_EndMark;
 
-        // Better that the result is lost than that the run can be played and paid again. A record that holds this end
-        // already can only be paid, and once.
-        if (!TryWrite(record) && wasPlaying)
-            DelectContinueFile();
+        if (TryWrite(record) || !wasPlaying)
+            return;
+
+        // A record that cannot take this end keeps the run's last week, and the end is paid under that week's mark: a start
+        // that finds the mark in the profile deletes the week unplayed, and one that does not plays it again with nothing paid.
+        // A file that holds no week of the run may hold an end that a revive undid, which must not be paid as well. Either
+        // way the end is still owed, and written once it can be.
+        if (s_WeekMark.Length > 0)
+            s_EndMark = record.Mark = s_WeekMark;
+        else
+            DeleteRecord();
     }
 
+    /// <summary>A failed write is owed, and tried again with <see cref="RetryRecord"/> until it works or another write or a delete replaces it.</summary>
     static bool TryWrite(CacheRecordData record)
     {
-        if (!UnpaidRunMayGo() || !KeepUnreadRecord())
+        s_RecordOwed = record;
+
+        // The end of the run whose record waits may take the place of its own week.
+        bool unpaidRunGoes = record.Mark.Length > 0 && record.Mark == s_UnpaidMark;
+        if (!unpaidRunGoes && !UnpaidRunMayGo())
         {
-            SaveHealth.Report(RecordPath, saved: false);
+            SaveHealth.Report(RecordPath, SaveHealth.KindOf(PlayerLogic.m_DataLoader?.FilePath ?? ""));
             return false;
         }
+        if (KeepUnreadRecord() is { } copyFailure)
+        {
+            SaveHealth.Report(RecordPath, FileFault.Of(copyFailure));
+            return false;
+        }
+        var text = CryptConvert.Encrypt(record.GetStrData());
         try
         {
-            SafeFile.WriteAllText(RecordPath, CryptConvert.Encrypt(record.GetStrData()));
+            SafeFile.WriteAllText(RecordPath, text);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (SaveHealth.Report(RecordPath, FileFault.Of(error)))
+                Log.Error(error.Message);
+            return false;
+        }
+        s_RecordOwed = null;
+        s_RecordMark = record.Mark.Length > 0 ? record.Mark : ContentMark(text);
+        s_WeekMark = record.Ending == RunEnding.Playing ? s_RecordMark : "";
+        SaveHealth.Report(RecordPath, null);
+        PlayerLogic.SetPlayerData(RecordVersionKey, ChannelSetting.CurVersionId.ToString());
+        return true;
+    }
+
+    /// <summary>Writes the record that could not be written, once each save delay, while one is owed.</summary>
+    public static void RetryRecord()
+    {
+        if (s_RecordOwed is not { } owed)
+            return;
+        s_RetryTimer += Clock.DeltaTime;
+        if (s_RetryTimer < GameValue.USERDATA_SAVE_OFFSET)
+            return;
+        s_RetryTimer = 0;
+
+        // An end that a revive has undone is owed no more: the run's week is. The end of a run that the profile has paid
+        // meanwhile is not written either: its week goes instead.
+        if (owed.Ending != RunEnding.Playing && GamingLogic.s_IsGaming && GamingLogic.s_Ending == RunEnding.Playing)
+        {
+            s_RecordOwed = null;
+            SaveGamingRecord();
+        }
+        else if (owed.Ending != RunEnding.Playing && PaidMarks(saved: true).Contains(owed.Mark))
+            DelectContinueFile();
+        else
+            TryWrite(owed);
+    }
+
+    /// <summary>
+    /// Names a record without a mark of its own, a week or an older version's end, by what it holds: the same file gives the
+    /// same mark at every start, so that a profile can hold it without the record being written.
+    /// </summary>
+    static string ContentMark(string text) =>
+        "~" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text.Trim())))[..32];
+
+    /// <summary>The mark of the record as read from the file; empty when the file cannot be read again.</summary>
+    static string MarkOf(CacheRecordData record)
+    {
+        if (record.Mark.Length > 0)
+            return record.Mark;
+        try
+        {
+            return ContentMark(PlainFile.ReadAllText(RecordPath));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error(error.Message);
-            SaveHealth.Report(RecordPath, saved: false);
-            return false;
+            return "";
         }
-        SaveHealth.Report(RecordPath, saved: true);
-        PlayerLogic.SetPlayerData(RecordVersionKey, ChannelSetting.CurVersionId.ToString());
-        return true;
     }
 
     /// <summary>
@@ -105,15 +198,23 @@ static partial class HomeLogic
         if (PlayerLogic.m_DataLoader?.IsWhole == true && PlayerLogic.SaveTogether(() =>
         {
             reward();
-            PlayerLogic.SetPlayerData(PaidRunsKey, string.Join(';', PaidMarks(saved: false).Where(paid => paid != mark).TakeLast(PaidRunsKept - 1).Append(mark)));
+            PlayerLogic.SetPlayerData(PaidRunsKey, string.Join(';', KeptMarks(mark)));
         }) && PaidMarks(saved: true).Contains(mark))
             return true;
 
         // The record file holds the first run that waits; a later one was not written over it.
-        if (s_UnpaidMark.Length == 0)
+        if (s_UnpaidMark.Length == 0 && mark == s_RecordMark)
             s_UnpaidMark = mark;
         Log.Error("HomeLogic PayRun, the profile does not hold the reward yet; the record is kept until it does");
         return false;
+    }
+
+    /// <summary>The last marks with this one, and always the mark of a record that waits on disk, paid or not, which would be paid again without it.</summary>
+    static IEnumerable<string> KeptMarks(string mark)
+    {
+        var earlier = PaidMarks(saved: false).Where(paid => paid != mark).ToList();
+        string[] waiting = s_RecordMark != mark && earlier.Contains(s_RecordMark) ? [s_RecordMark] : [];
+        return waiting.Concat(earlier.Where(paid => paid != s_RecordMark).TakeLast(PaidRunsKept - 1 - waiting.Length)).Append(mark);
     }
 
     static string[] PaidMarks(bool saved) => ((saved ? PlayerLogic.m_DataLoader?.GetSavedVal(PaidRunsKey, "") : PlayerLogic.GetPlayerData(PaidRunsKey, "")) ?? "")
@@ -157,16 +258,24 @@ static partial class HomeLogic
             if (!s_IsRecordUnread)
                 SetRecordAside();
         }
-        else if (record.Ending == RunEnding.Playing)
-            s_UnFinishGamingData = record;
-        else if (record.Mark.Length > 0 && PaidMarks(saved: true).Contains(record.Mark))
+        else if (PaidMarks(saved: true).Contains(NoteRecord(record)))
         {
-            // Paid, and stopped before its record was deleted.
-            Log.Info("HomeLogic, the ended run " + record.Mark + " has been paid; its record goes");
+            // Paid, and stopped before its record, an end or the last week, was deleted.
+            Log.Info("HomeLogic, the run " + s_RecordMark + " has been paid; its record goes");
             DelectContinueFile();
         }
+        else if (record.Ending == RunEnding.Playing)
+            s_UnFinishGamingData = record;
         else
             s_EndedRun = record;
+    }
+
+    /// <summary>Notes what the record file holds, read at the start, and returns its mark.</summary>
+    static string NoteRecord(CacheRecordData record)
+    {
+        s_RecordMark = MarkOf(record);
+        s_WeekMark = record.Ending == RunEnding.Playing ? s_RecordMark : "";
+        return s_RecordMark;
     }
 
     static CacheRecordData? ReadRecord()
@@ -238,11 +347,11 @@ static partial class HomeLogic
         GamingLogic.s_Ending = record.Ending;
         AchievementLogic.SetReachedTitles(record.TitleIds);
 
-        // An older version's record has no mark: it is given one before it can be paid.
-        s_EndMark = record.Mark;
+        // An older version's record has no mark: it is given that of its content, which it keeps even if it cannot be written.
+        s_EndMark = record.Mark.Length > 0 ? record.Mark : s_RecordMark;
         if (record.Ending != RunEnding.Lost)
             GamingLogic.CountWin();
-        if (s_EndMark.Length == 0)
+        if (record.Mark.Length == 0)
             KeepRunResult(record.Ending);
         if (record.Ending != RunEnding.Lost)
             GamingLogic.ShowWinResult(ReleaseEndedRun);
@@ -279,36 +388,47 @@ static partial class HomeLogic
     /// <summary>Deletes the record, unless it holds a run whose reward has not reached the profile's file, or could not be read.</summary>
     public static void DelectContinueFile()
     {
-        if (!UnpaidRunMayGo() || !KeepUnreadRecord())
+        if (!DeleteRecord())
             return;
+        s_RecordOwed = null;
+        SaveHealth.Report(RecordPath, null);
+    }
+
+    /// <summary>True once the record is gone.</summary>
+    static bool DeleteRecord()
+    {
+        if (!UnpaidRunMayGo() || KeepUnreadRecord() is not null)
+            return false;
         try
         {
             FileHelper.DeleteFile(RecordPath);
-            SaveHealth.Report(RecordPath, saved: true);
+            s_RecordMark = s_WeekMark = "";
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A paid run's record that stays is known by its mark at the next start; a run in play that stays is older than the profile's stamp.
             Log.Error("HomeLogic, the record could not be deleted: " + error.Message);
+            return false;
         }
     }
 
-    /// <summary>Before a record that could not be read is written over or deleted, it is copied aside. False while even that fails.</summary>
-    static bool KeepUnreadRecord()
+    /// <summary>Before a record that could not be read is written over or deleted, it is copied aside. The copy's failure while even that fails.</summary>
+    static Exception? KeepUnreadRecord()
     {
         if (!s_IsRecordUnread)
-            return true;
+            return null;
         try
         {
             if (File.Exists(RecordPath))
                 Log.Error("HomeLogic, the saved run that could not be read is kept as " + SafeFile.KeepDamagedCopy(RecordPath));
             s_IsRecordUnread = false;
-            return true;
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error(error.Message);
-            return false;
+            return error;
         }
     }
 }

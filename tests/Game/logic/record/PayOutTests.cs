@@ -74,6 +74,8 @@ public class PayOutTests
     [InlineData("lost", "left", "the delete fails")]
     [InlineData("won", "left by an older version", "killed before the delete")]
     [InlineData("lost", "left by an older version", "the delete fails")]
+    [InlineData("won", "left by an older version", "the record can be neither replaced nor deleted")]
+    [InlineData("lost", "left by an older version", "the record can be neither replaced nor deleted")]
     public void ARunIsPaidOnceWhateverStopsItsDeletion(string how, string way, string stop)
     {
         using TempFolder first = new(), second = new();
@@ -91,22 +93,32 @@ public class PayOutTests
 
         var paid = Fresh.Run(() =>
         {
+            // A record that can be neither replaced nor deleted is so from the start, when the result is shown.
+            bool stuck = stop == "the record can be neither replaced nor deleted";
+            void Stuck(string operation, string path)
+            {
+                if (operation == "write" && stuck && Path.GetFileName(path).StartsWith(Record, StringComparison.Ordinal))
+                    throw new IOException("The process cannot access the file because it is being used by another process.", 11);
+            }
+            AtomicFile.OperationDone = Stuck;
             using var game = way == "live" ? RunBed.Start(folder: home) : Restart(home);
             game.FrameTime = 0.1f;
             if (way == "live")
                 End(game, how);
+            Boxes(game);
             game.Tap("ResultWindow.GetBtn");
 
             byte[]? record = null;
             AtomicFile.OperationDone = (operation, path) =>
             {
+                Stuck(operation, path);
                 if (operation == "rename" && Path.GetFileName(path) == Profile && record is null)
                 {
                     record = File.ReadAllBytes(Path.Combine(home, Record));
                     foreach (var file in Directory.GetFiles(home))
                         File.Copy(file, Path.Combine(killed, Path.GetFileName(file)), overwrite: true);
                 }
-                if (operation == "delete" && Path.GetFileName(path) == Record && stop == "the delete fails" && record is not null)
+                if (operation == "delete" && Path.GetFileName(path) == Record && stop != "killed before the delete" && record is not null)
                 {
                     File.WriteAllBytes(path, record);
                     throw new IOException("The process cannot access the file because it is being used by another process.");
@@ -120,10 +132,10 @@ public class PayOutTests
             return Held();
         });
         Assert.NotEqual("0 points, 0 finds", paid);
-        Assert.Equal(paid, StartAndCollect(stop == "the delete fails" ? home : killed));
+        Assert.Equal(paid, StartAndCollect(stop == "killed before the delete" ? killed : home));
     }
 
-    static readonly IOException s_NoSpace = new("No space left on device");
+    static readonly IOException s_NoSpace = new("No space left on device", 28);
 
     /// <summary>
     /// A profile that cannot take the reward: a full disk, or a file that another program holds for the whole session, or
@@ -161,26 +173,202 @@ public class PayOutTests
             }
             game.Tap("getBtn");
             game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
-            var texts = new List<string>();
-            void Read()
-            {
-                while (game.Has("commonOkWindows"))
-                {
-                    texts.Add(game.TextOf("commonOkWindows.tipsTxt"));
-                    game.Tap("commonOkWindows.okBtn");
-                }
-            }
-            Read();
+            string told = Boxes(game);
             if (fault == "disk full, freed before the quit")
                 AtomicFile.OperationDone = null;
             game.Wait(11);
-            Read();
+            told += " | " + Boxes(game);
             game.TakeErrors();
-            return string.Join(" | ", texts);
+            return told;
         });
         held?.Dispose();
+
+        // The collect's own box tells of the failing save, and no other box does it again.
+        Assert.DoesNotContain("cannot save your progress", told);
         Assert.Equal((control, control, true, fault.Contains("freed")), (StartAndCollect(home), StartAndCollect(home), told.Contains("reward"),
-            told.EndsWith("Saving works again: your progress is kept.", StringComparison.Ordinal)));
+            told.Contains("Saving works again", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
+    /// Nine runs collected while the profile's disk is full, the first a result left from before, whose record is kept: each
+    /// is said not to be saved, and once the disk frees the profile takes them all, and the next start pays none of them again.
+    /// </summary>
+    [Fact]
+    public void NineRunsCollectedOnAFullProfileArePaidOnceEach()
+    {
+        using TempFolder folder = new();
+        var home = folder.Path;
+        PlayAYear(home, "won", pointsBefore: 5);
+        string[] paid = Fresh.Run(() =>
+        {
+            using var game = Restart(home);
+            var deferred = new List<bool>();
+            using (FullDisk.For(Path.Combine(home, Profile)))
+            {
+                deferred.Add(game.CollectResult().Deferred);
+                for (int run = 0; run < 8; run++)
+                {
+                    game.Enter();
+                    End(game, "won");
+                    deferred.Add(game.CollectResult().Deferred);
+                }
+            }
+
+            // The disk frees just before the quit, whose save is the first that the profile takes.
+            game.TakeErrors();
+            return new[] { Held(), string.Join(", ", deferred.Distinct()) };
+        });
+        Assert.Equal((paid[0], "True"), (StartAndCollect(home), paid[1]));
+    }
+
+    /// <summary>
+    /// A live run ends on a disk that takes no more writes, though it lets files be deleted, until the quit or until just
+    /// before it. Its reward reaches the profile once the disk frees, or else the next start offers the run's last week to
+    /// play again with nothing paid; the box says which of them it will be, and why.
+    /// </summary>
+    [Theory]
+    [InlineData("won", "full to the quit")]
+    [InlineData("lost", "full to the quit")]
+    [InlineData("won", "freed before the quit")]
+    public void ARunEndedOnAFullDiskComesBackOrIsPaid(string how, string fault)
+    {
+        using TempFolder folder = new();
+        var home = folder.Path;
+        string[] session = Fresh.Run(() =>
+        {
+            FullDisk? full = null;
+            try
+            {
+                using var game = RunBed.Start(folder: home);
+                game.FrameTime = 0.1f;
+                PlayerLogic.AddTalentNum(5);
+                game.EndWeek();
+                string before = Held();
+                full = FullDisk.For(home);
+                End(game, how);
+                Boxes(game);
+                Assert.True(Collect(game));
+                string told = Boxes(game);
+                if (fault == "freed before the quit")
+                {
+                    full.Dispose();
+                    game.Wait(11);
+                    Boxes(game);
+                }
+                game.TakeErrors();
+                return new[] { before, Held(), told };
+            }
+            finally
+            {
+                full?.Dispose();
+            }
+        });
+        var (before, after, told) = (session[0], session[1], session[2]);
+        Assert.NotEqual(before, after);
+        string next = Fresh.Run(() =>
+        {
+            using var game = Restart(home);
+            game.TryWait(() => game.Has("ContinueWindows") || game.Has("ResultWindow"), 3);
+            return game.Has("ContinueWindows") ? "the run to continue" : game.Has("ResultWindow") ? "the result" : "nothing";
+        });
+        Assert.Equal(fault == "freed before the quit" ? ("nothing", after) : ("the run to continue", before), (next, StartAndCollect(home)));
+        Assert.StartsWith("Your reward could not be saved: the disk is full.", told);
+        Assert.Contains(fault == "freed before the quit" ? "" : "last week", told);
+    }
+
+    /// <summary>
+    /// A lost run is revived while its record cannot be written, so that the file keeps the end that the revive undid, and is
+    /// lost again: that second end is paid, and a start from the moment its pay is on disk pays nothing for the first.
+    /// </summary>
+    [Fact]
+    public void AnEndThatAReviveUndidIsNotPaidAsWell()
+    {
+        using TempFolder first = new(), second = new();
+        var (home, killed) = (first.Path, second.Path);
+        string paid = Fresh.Run(() =>
+        {
+            using var game = RunBed.Start(folder: home);
+            game.FrameTime = 0.1f;
+            game.EndWeek();
+            GamingLogic.Lose(false, "NullPoint");
+
+            // Killed as soon as the profile holds the pay.
+            bool collecting = false;
+            AtomicFile.OperationDone = (operation, path) =>
+            {
+                if (collecting && operation == "rename" && Path.GetFileName(path) == Profile)
+                {
+                    collecting = false;
+                    foreach (var file in Directory.GetFiles(home))
+                        File.Copy(file, Path.Combine(killed, Path.GetFileName(file)), overwrite: true);
+                }
+            };
+            using (FullDisk.For(Path.Combine(home, Record)))
+            {
+                game.Revive("relifeBtn");
+                Boxes(game);
+                GamingLogic.Lose(false, "NullPoint");
+                Boxes(game);
+                game.Tap("FailWindows.endBtn");
+                game.Tap("ResultWindow.GetBtn");
+                collecting = true;
+                game.Tap("getBtn");
+                game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
+                Boxes(game);
+                game.TakeErrors();
+            }
+            AtomicFile.OperationDone = null;
+            return Held();
+        });
+        Assert.NotEqual("0 points, 0 finds", paid);
+        Assert.Equal((paid, paid), (StartAndCollect(killed), StartAndCollect(home)));
+    }
+
+    /// <summary>
+    /// A profile held by another program for the whole sitting takes no reward: the box for the result left from before says
+    /// that it is shown again, and the box for a second run, which nothing on disk holds, that its reward is lost if saving does
+    /// not work again. The next start pays the first run once and knows nothing of the second.
+    /// </summary>
+    [Fact]
+    public void TheBoxOfARewardNotSavedPromisesOnlyWhatTheDiskHolds()
+    {
+        using TempFolder folder = new();
+        var home = folder.Path;
+        PlayAYear(home, "won", pointsBefore: 5);
+        string control = StartAndCollectCopy(home);
+        string[] told;
+        using (new FileStream(Path.Combine(home, Profile), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            told = Fresh.Run(() =>
+            {
+                using var game = Restart(home);
+                Boxes(game);
+                Assert.True(Collect(game));
+                string first = Boxes(game);
+                game.Enter();
+                End(game, "won");
+                Assert.True(Collect(game));
+                string second = Boxes(game);
+                game.TakeErrors();
+                return new[] { first, second };
+            });
+        }
+        Assert.Equal(control, StartAndCollect(home));
+        Assert.Contains("result is shown again at the next start", told[0]);
+        Assert.Contains("this year's reward is lost", told[1]);
+        Assert.StartsWith("Your reward could not be saved: the profile could not be read when the game started.", told[1]);
+    }
+
+    /// <summary>Reads and closes the notices that show, in order.</summary>
+    static string Boxes(GameSession game)
+    {
+        var texts = new List<string>();
+        while (game.Has("commonOkWindows"))
+        {
+            texts.Add(game.TextOf("commonOkWindows.tipsTxt"));
+            game.Tap("commonOkWindows.okBtn");
+        }
+        return string.Join(" | ", texts);
     }
 
     /// <summary>What a start from a copy of the folder, with nothing in the way, collects.</summary>

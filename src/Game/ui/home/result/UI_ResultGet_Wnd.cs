@@ -133,9 +133,23 @@ sealed class UI_ResultGet_Wnd : UIBase
                 PlayerLogic.AddPlayerItem([.. m_ItemDataDict.Values.Select(item => new ItemData(item.Info, item.Count * times))]);
         }));
         if (!paid)
-            UIWindows.ShowNotice(Tips.Get("Result_NotSaved"));
+            UIWindows.ShowNotice(NotSaved());
         m_OnGetAwardCb();
         return paid;
+    }
+
+    /// <summary>Why the reward is not saved, and what brings the year back if it never is: only what the disk holds.</summary>
+    static string NotSaved()
+    {
+        var profile = PlayerLogic.m_DataLoader;
+        string cause = profile is { IsWhole: false } ? Tips.Get("Save_Unread") : SaveHealth.Cause(SaveHealth.KindOf(profile?.FilePath ?? ""));
+        string after = HomeLogic.RunOnDisk switch
+        {
+            HomeLogic.KeptOnDisk.TheResult => "Result_ShownAgain",
+            HomeLogic.KeptOnDisk.TheLastWeek => "Result_WeekAgain",
+            _ => "Result_Lost",
+        };
+        return Tips.Get("Result_NotSaved", cause, Tips.Get(after));
     }
 
     string RewardTip(int times) => string.Join('\n', (m_ItemDataDict?.Values.Select(item => $"{item.Info.m_itemName}x{item.Count * times}") ?? [])
