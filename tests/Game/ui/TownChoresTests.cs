@@ -82,6 +82,27 @@ public class TownChoresTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>A mouse that presses a weapon of the armoury and rests there sees its tip only until the press ends, and the tabs again.</summary>
+    [Fact]
+    public void AWeaponsTipGoesWhenThePressEnds() => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        game.TurnTo(GameSession.GearTab);
+        game.Wait(0.5f);
+        var at = Screen.TapPoint(game.Get("allEquip[0].equipIcon"))!.Value;
+        game.MoveTo(at);
+        Assert.True(game.Has("EquipTipWindows"));
+        foreach (var kind in (InputKind[])[InputKind.PointerDown, InputKind.PointerUp])
+        {
+            game.Host.Post(new InputEvent(kind, at));
+            game.Step();
+        }
+        game.Wait(0.5f);
+        Assert.False(game.Has("EquipTipWindows"));
+        Assert.True(game.CanTap("tap_car") && game.CanTap("tap_weapon"));
+        game.ExpectNoErrors();
+    });
+
     [Fact]
     public void TheBloodMoonOffersEveryOtherHouseAndKeepsTheDrawerAtHand() => Fresh.Run(() =>
     {

@@ -17,6 +17,7 @@ static partial class UIWindows
             var icon = Content.Get("icon");
             icon.PointerDown += _ => ShowEquipTipWindows(Equip, icon.LocalToRoot(Vector2.Zero), icon.Size);
             icon.RollOut += HideEquipTipWindows;
+            icon.PointerUp += _ => HideEquipTipWindows();
         }
 
         protected override void OnShown()
