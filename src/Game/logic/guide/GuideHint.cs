@@ -7,6 +7,12 @@ sealed class GuideHint
 {
     const float Gap = 20;
 
+    /// <summary>The heights at which she may stand are this far apart.</summary>
+    const float Step = 10;
+
+    /// <summary>How far from where she would stand nearest Edith may stand instead, to leave more words in view.</summary>
+    const float NearEnough = 200;
+
     /// <summary>How far below the top of the pointer's picture its tip lies.</summary>
     const float Tip = 5;
 
@@ -56,6 +62,9 @@ sealed class GuideHint
     readonly List<(SKRect Box, float Weight)> m_LastWords = [];
     bool m_Arranged, m_PointerWasVisible;
 
+    /// <summary>How much of the words on show she hides at each height she may stand at, worked out once an arrangement.</summary>
+    readonly List<float> m_SpokenOver = [];
+
     public GuideHint(Component root, List<GuideFollower> framed)
     {
         m_Root = root;
@@ -88,6 +97,10 @@ sealed class GuideHint
         m_Pointer.Visible = m_Taps || target.Width < 2 * m_Pointer.Width || target.Height < 2 * m_Pointer.Height;
         if (!Changed(target, lit))
             return;
+
+        m_SpokenOver.Clear();
+        for (float y = Gap; y <= m_Root.Height - m_Speech.Height - Gap; y += Step)
+            m_SpokenOver.Add(WordsUnder(SKRect.Create(0, y, m_Root.Width, m_Speech.Height)));
 
         // What the pointer hides comes first in the weighing, so only the ways that hide least need a place for her.
         List<(Approach Way, float Words)> ways = [];
@@ -236,32 +249,39 @@ sealed class GuideHint
 
     /// <summary>
     /// Where she might stand and her pointer come from, and what it costs: the words that the pointer hides, then controls hidden,
-    /// then what is lit hidden, then her distance from the target, then the pointer's from the middle of the target.
+    /// then what is lit hidden, then roughly how far she stands from the target, then the words that she hides, then her exact
+    /// distance, then the pointer's from the middle of the target and from its usual depth.
     /// </summary>
-    readonly record struct Place(float Words, float Y, int Hidden, float LitHidden, float Distance, Approach Way)
+    readonly record struct Place(float Words, float Y, int Hidden, float LitHidden, float Distance, Approach Way, float SpokenOver = 0)
     {
         public bool IsBetterThan(Place other) =>
-            (Words, Hidden, LitHidden, Distance, Way.Aside, Way.Sunk).CompareTo((other.Words, other.Hidden, other.LitHidden, other.Distance, other.Way.Aside, other.Way.Sunk)) < 0;
+            (Words, Hidden, LitHidden, Band, SpokenOver, Distance, Way.Aside, Way.Sunk)
+                .CompareTo((other.Words, other.Hidden, other.LitHidden, other.Band, other.SpokenOver, other.Distance, other.Way.Aside, other.Way.Sunk)) < 0;
+
+        /// <summary>She may stand a little further off to leave words in view, but not across the screen.</summary>
+        float Band => MathF.Floor(Distance / NearEnough);
     }
 
     /// <summary>
     /// She keeps clear of the target and its pointer, and stands where she hides the fewest of the screen's other controls
-    /// (a close button, a tab), then the least of what is lit, then nearest the target.
+    /// (a close button, a tab), then the least of what is lit, then near the target where she hides the fewest words.
     /// </summary>
     Place? PlaceSpeech(SKRect pointed, SKRect lit, SKRect target, List<(SKRect Box, int Weight)> controls, SKRect pointer)
     {
-        float height = m_Speech.Height, lowest = m_Root.Height - height - Gap;
+        float height = m_Speech.Height;
         var busy = lit.IsEmpty ? pointed : SKRect.Union(pointed, lit);
         float near = busy.Top > m_Root.Height - busy.Bottom ? busy.Top - Gap - height : busy.Bottom + Gap;
         int byPointer = Covered(pointer, controls, target);
         Place? best = null;
-        for (float y = Gap; y <= lowest; y += 10)
+        for (int at = 0; at < m_SpokenOver.Count; at++)
         {
+            float y = Gap + at * Step;
             var place = SKRect.Create(0, y, m_Root.Width, height);
             if (place.IntersectsWith(pointed))
                 continue;
             var shared = lit.IsEmpty ? SKRect.Empty : SKRect.Intersect(place, lit);
-            var candidate = new Place(0, y, byPointer + Covered(place, controls, target), shared.Width * shared.Height, MathF.Abs(y - near), default);
+            var candidate = new Place(0, y, byPointer + Covered(place, controls, target), shared.Width * shared.Height, MathF.Abs(y - near), default,
+                m_SpokenOver[at]);
             if (best is not { } was || candidate.IsBetterThan(was))
                 best = candidate;
         }
