@@ -81,9 +81,22 @@ public class TutorialTests
             ["guide_0_2_7"] = ["TalentWindow.list[3].curValue"],
             ["guide_0_2_8"] = ["TalentWindow.expendNum.title"],
         };
+        // Nor does Edith stand over the figure that her words are about, or over the hint that the pointer leaves clear.
+        Dictionary<string, string[]> spoken = new()
+        {
+            ["guide_1_2_9"] = ["stronghold_8.fightText"],
+            ["guide_1_3_11"] = ["\"Nobody is at a post\""],
+        };
         List<string> seen = [], hidden = [];
         void Follow() => game.FollowGuide(step =>
         {
+            if (spoken.TryGetValue(step, out var read))
+            {
+                game.Wait(0.5f);
+                var speech = GuideLogic.Overlay!.Hint!.Get("speech");
+                var stand = SKRect.Create(speech.LocalToRoot(Vector2.Zero).X, speech.LocalToRoot(Vector2.Zero).Y, speech.Width, speech.Height);
+                hidden.AddRange(read.Where(path => Shown(game, path).Any(box => box.IntersectsWith(stand))).Select(path => $"{step}: Edith over {path}"));
+            }
             if (!figures.TryGetValue(step, out var paths))
                 return;
             seen.Add(step);
