@@ -10,8 +10,8 @@ static class Figures
     public static string Times(int percent) => $"(x{percent}%)";
 
     /// <summary>
-    /// A factor in whole percent, cut off. A float holds 1.15 only nearly, and 1.15 x 100 comes to 114.99999; read to the
-    /// float's own seven digits first, it is the 115 % that is meant.
+    /// A factor in whole percent, cut off. A float holds 1.05 only nearly, and 1.05 x 100 comes to 104.99999; read to the
+    /// float's own seven digits first, it is the 105 % that is meant.
     /// </summary>
     public static int Percent(float factor) => (int)((decimal)factor * 100);
 
