@@ -103,6 +103,21 @@ public class TownChoresTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>The blood moon's page stands centred, as in the lesson, and clear of the partner strip that stands over it.</summary>
+    [Fact]
+    public void TheBloodMoonPageStandsCentredBesideThePartnerStrip() => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        GameSession.Recruit(3, 4);
+        (GamingLogic.CurTime, GamingLogic.CurFood) = ((1, 4), 5000);
+        game.EndWeek(until: "AttackBtn");
+        game.Wait(1);
+        var (page, strip) = (game.Get("BloodmoonPage").RootBounds, game.Get("smallCardPage").RootBounds);
+        Assert.Equal(Stage.Root.RootBounds.MidX, page.MidX, 1f);
+        Assert.False(page.IntersectsWith(strip), $"the page {page} lies under the strip {strip}");
+        game.ExpectNoErrors();
+    });
+
     [Fact]
     public void TheBloodMoonOffersEveryOtherHouseAndKeepsTheDrawerAtHand() => Fresh.Run(() =>
     {
