@@ -67,4 +67,24 @@ public class HandTests
         game.WaitForCardTurn();
         ExpectFanned(game);
     });
+
+    /// <summary>A card taken up straight after one was flicked stays in the hand, and the player is told why.</summary>
+    [Fact]
+    public void ACardTakenUpTooSoonStaysWithASign() => Fresh.Run(() =>
+    {
+        using var game = CardTable.Start();
+        game.Duel("brick brick brick brick brick");
+        ExpectFanned(game);
+        game.Battle.SelfPanel.m_CurEneryNum = 3;
+        int held = game.Hand.Count;
+        var at = game.GripOf(game.Hand[0]);
+        game.Press(at);
+        game.MoveTo(at + new Vector2(0, -150));
+        game.Release(at + new Vector2(0, -300));
+        game.DragCard(game.Hand[^1]);
+        Assert.Equal(Tips.Get("Challenge_WaitCard"), game.TextOf("FadeTipWindows.tipTxt"));
+        game.WaitForCardTurn();
+        Assert.Equal(held - 1, game.Hand.Count);
+        game.ExpectNoErrors();
+    });
 }

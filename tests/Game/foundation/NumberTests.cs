@@ -20,6 +20,15 @@ public class NumberTests
         Assert.Equal(expected, result.ToString());
     }
 
+    /// <summary>A percent read off a float goes by the figure meant, not by the float's last bit: 1.05 is 105 %, 1.2 x 100 is 120 %.</summary>
+    [Theory]
+    [InlineData(1.05f, 105, 105)]
+    [InlineData(0.7f, 70, 70)]
+    [InlineData(1.2f, 120, 120)]
+    [InlineData(1.2096f, 120, 121)]
+    public void PercentsGoByTheFigureMeant(float factor, int cut, int roundedUp) =>
+        Assert.Equal((cut, roundedUp), (Figures.Percent(factor), Figures.PercentUp(factor * 100)));
+
     [Theory]
     [InlineData("2.50", "2.5", 0)]
     [InlineData("-0", "0.0", 0)]

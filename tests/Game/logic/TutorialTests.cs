@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Ostra.Playtest;
 
 namespace Ostra.Tests;
@@ -55,7 +56,11 @@ public class TutorialTests
         game.ExpectNoErrors();
     });
 
-    /// <summary>Wherever it bobs, the pointer leaves the figures beside its target in view: what the timber cost, the free points, the talent it lights.</summary>
+    /// <summary>
+    /// Wherever it bobs, the pointer leaves the figures beside its target in view: what the timber cost, the free points, the
+    /// talent it lights, the row and the buttons beside a tab, the hint above a button; and on its target, the label or the
+    /// number that the step explains.
+    /// </summary>
     [Fact]
     public void ThePointerLeavesTheFiguresBesideItsTargetInView() => Fresh.Run(() =>
     {
@@ -63,33 +68,80 @@ public class TutorialTests
         game.AgreeAndStart();
         Dictionary<string, string[]> figures = new()
         {
+            ["guide_1_1_3"] = ["ItemList[0].row.BuyBtn.title"],
             ["guide_1_1_5"] = ["ItemList[0].row.held.oriPrice", "ItemList[0].row.\"Paid\""],
+            ["guide_1_1_6"] = ["ItemList[9].row"],
+            ["guide_1_2_2"] = ["allEquip[0].n10.title"],
+            ["guide_1_2_5"] = ["allEquip[0].n10.title"],
+            ["guide_1_2_8"] = [Framed("fightText")],
+            ["guide_1_3_4"] = ["allEquip[0].n10.title"],
+            ["guide_1_3_11"] = ["\"Nobody is at a post\""],
+            ["guide_1_3_12"] = ["upLayoutBtn", "n33"],
             ["guide_0_2_5"] = ["TalentWindow.subNum.title"],
             ["guide_0_2_7"] = ["TalentWindow.list[3].curValue"],
             ["guide_0_2_8"] = ["TalentWindow.expendNum.title"],
         };
+        // Nor does Edith stand over the figure that her words are about, or over the hint that the pointer leaves clear.
+        Dictionary<string, string[]> spoken = new()
+        {
+            ["guide_1_2_9"] = ["stronghold_8.fightText"],
+            ["guide_1_3_11"] = ["\"Nobody is at a post\""],
+        };
         List<string> seen = [], hidden = [];
         void Follow() => game.FollowGuide(step =>
         {
+            if (spoken.TryGetValue(step, out var read))
+            {
+                game.Wait(0.5f);
+                var speech = GuideLogic.Overlay!.Hint!.Get("speech");
+                var stand = SKRect.Create(speech.LocalToRoot(Vector2.Zero).X, speech.LocalToRoot(Vector2.Zero).Y, speech.Width, speech.Height);
+                hidden.AddRange(read.Where(path => Shown(game, path).Any(box => box.IntersectsWith(stand))).Select(path => $"{step}: Edith over {path}"));
+            }
             if (!figures.TryGetValue(step, out var paths))
                 return;
             seen.Add(step);
             var sign = GuideLogic.Overlay!.Hint!.Get("pointer.sign");
             for (float waited = 0; waited < 1; waited += game.FrameTime)
             {
-                hidden.AddRange(paths.Where(path => game.Get<TextField>(path).InkBounds.IntersectsWith(sign.RootBounds)).Select(path => $"{step}: {path}"));
+                hidden.AddRange(paths.Where(path => Shown(game, path).Any(box => box.IntersectsWith(sign.RootBounds))).Select(path => $"{step}: {path}"));
                 game.Wait(game.FrameTime);
             }
         });
 
         Follow();
-        game.StartLesson(LoopGuideType.MakeMoney);
-        Follow();
+        foreach (var lesson in (LoopGuideType[])[LoopGuideType.MakeMoney, LoopGuideType.Search, LoopGuideType.Fight])
+        {
+            game.StartLesson(lesson);
+            Follow();
+        }
         game.EarnFirstTalent();
         Follow();
         Assert.Equal(figures.Keys.Order(), seen.Order());
-        Assert.Empty(hidden.Distinct());
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden.Distinct()));
     });
+
+    const string FramedPrefix = "framed:";
+
+    /// <summary>The texts of that name inside the step's frame.</summary>
+    static string Framed(string name) => FramedPrefix + name;
+
+    /// <summary>Where the words and pictures of a path stand: a text's ink, or every text and icon of a part.</summary>
+    static IEnumerable<SKRect> Shown(GameSession game, string path)
+    {
+        if (path.StartsWith(FramedPrefix))
+        {
+            var frame = GuideLogic.Overlay!.Hint!.Get("follow0").RootBounds;
+            return Screen.Shown().OfType<TextField>().Where(text => text.Name == path[FramedPrefix.Length..] && frame.Contains(text.InkBounds))
+                .Select(text => text.InkBounds);
+        }
+        return game.Get(path) switch
+        {
+            TextField text => [text.InkBounds],
+            Component part => Screen.Shown(part).Where(widget => widget is TextField { ShownText.Length: > 0 } or Loader)
+                .Select(widget => widget is TextField text ? text.InkBounds : widget.RootBounds),
+            var widget => [widget.RootBounds],
+        };
+    }
 
     /// <summary>The arrangement is worked out again only when something moves; however its screen settles, it is the one a fresh look gives.</summary>
     [Fact]

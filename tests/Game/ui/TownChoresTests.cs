@@ -82,6 +82,42 @@ public class TownChoresTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>A mouse that presses a weapon of the armoury and rests there sees its tip only until the press ends, and the tabs again.</summary>
+    [Fact]
+    public void AWeaponsTipGoesWhenThePressEnds() => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        game.TurnTo(GameSession.GearTab);
+        game.Wait(0.5f);
+        var at = Screen.TapPoint(game.Get("allEquip[0].equipIcon"))!.Value;
+        game.MoveTo(at);
+        Assert.True(game.Has("EquipTipWindows"));
+        foreach (var kind in (InputKind[])[InputKind.PointerDown, InputKind.PointerUp])
+        {
+            game.Host.Post(new InputEvent(kind, at));
+            game.Step();
+        }
+        game.Wait(0.5f);
+        Assert.False(game.Has("EquipTipWindows"));
+        Assert.True(game.CanTap("tap_car") && game.CanTap("tap_weapon"));
+        game.ExpectNoErrors();
+    });
+
+    /// <summary>The blood moon's page stands centred, as in the lesson, and clear of the partner strip that stands over it.</summary>
+    [Fact]
+    public void TheBloodMoonPageStandsCentredBesideThePartnerStrip() => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        GameSession.Recruit(3, 4);
+        (GamingLogic.CurTime, GamingLogic.CurFood) = ((1, 4), 5000);
+        game.EndWeek(until: "AttackBtn");
+        game.Wait(1);
+        var (page, strip) = (game.Get("BloodmoonPage").RootBounds, game.Get("smallCardPage").RootBounds);
+        Assert.Equal(Stage.Root.RootBounds.MidX, page.MidX, 1f);
+        Assert.False(page.IntersectsWith(strip), $"the page {page} lies under the strip {strip}");
+        game.ExpectNoErrors();
+    });
+
     [Fact]
     public void TheBloodMoonOffersEveryOtherHouseAndKeepsTheDrawerAtHand() => Fresh.Run(() =>
     {

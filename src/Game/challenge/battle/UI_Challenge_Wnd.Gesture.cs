@@ -61,12 +61,17 @@ partial class UI_Challenge_Wnd
             UIWindows.ShowFadeTips(BattleOverTip);
             return;
         }
-        // Cards kept in the hand can be played only while the turn can still be ended.
+        // Cards kept in the hand can be played only while the turn can still be ended, and one touch at a time. A card that
+        // will not come up says so, or a hasty player takes it for a dropped drag.
         if (!m_NodeSelf.CanEndRound)
+        {
+            UIWindows.ShowFadeTips(Tips.Get(m_eRoundStatue == RoundStatue.Player ? "Challenge_WaitCard" : "Challenge_WaitTurn"));
             return;
+        }
         if (!IsReadyForTouch)
         {
             Log.Info("m_nSpaceTime less 0.5  ");
+            UIWindows.ShowFadeTips(Tips.Get("Challenge_WaitCard"));
             return;
         }
 

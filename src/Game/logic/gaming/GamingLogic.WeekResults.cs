@@ -112,8 +112,10 @@ static partial class GamingLogic
         }
         if (week.totalCoin != 0)
         {
-            s_nCurCoin += MathF.Truncate(week.totalCoin);
-            report += Tips.Get("Result_Tips_Money", GameFunc.ParseNum(week.totalCoin));
+            // The purse takes whole coins, so the report counts those, and not the fraction rounded up.
+            var paid = MathF.Truncate(week.totalCoin);
+            s_nCurCoin += paid;
+            report += Tips.Get("Result_Tips_Money", GameFunc.ParseNum(paid));
         }
         if (report == "")
             report = Tips.Get("Result_Tips_Default");

@@ -7,6 +7,12 @@ sealed class GuideHint
 {
     const float Gap = 20;
 
+    /// <summary>The heights at which she may stand are this far apart.</summary>
+    const float Step = 10;
+
+    /// <summary>How far from where she would stand nearest Edith may stand instead, to leave more words in view.</summary>
+    const float NearEnough = 200;
+
     /// <summary>How far below the top of the pointer's picture its tip lies.</summary>
     const float Tip = 5;
 
@@ -18,8 +24,17 @@ sealed class GuideHint
 
     const int ControlWords = 3;
 
+    /// <summary>A picture of a thing, such as a goods' icon or a button's sign, weighs less than words for its size.</summary>
+    const float IconWeight = 0.25f;
+
+    /// <summary>Pictures larger than this on either side are scenes, such as a house, not icons.</summary>
+    const float IconMost = 240;
+
+    /// <summary>How much further into a target than usual the tip may rest, step by step, to leave what is beside it clear.</summary>
+    const float Deeper = 20;
+
     /// <summary>How many of its own widths the pointer may stand aside from the middle of a wide target, nearest first.</summary>
-    static readonly float[] s_Asides = [0, -0.5f, 0.5f, -1, 1, -1.5f, 1.5f, -2, 2, -2.5f, 2.5f, -3, 3];
+    static readonly float[] s_Asides = [0, .. Enumerable.Range(1, 12).SelectMany(step => new[] { -step / 4f, step / 4f })];
 
     readonly Component m_Root;
     readonly Widget m_Speech;
@@ -36,15 +51,19 @@ sealed class GuideHint
     readonly List<(SKRect Box, int Weight)> m_Controls = [];
 
     /// <summary>
-    /// Where the words on show stand, gathered with the controls, but for those of a framed target, which the finger is on. A
-    /// control's own words weigh more: hiding them hides what the control does.
+    /// Where the words and icons on show stand, gathered with the controls. A control's own words weigh more: hiding them hides
+    /// what the control does; so do those of a framed target, which are what the step explains.
     /// </summary>
-    readonly List<(SKRect Box, int Weight)> m_Words = [];
+    readonly List<(SKRect Box, float Weight)> m_Words = [];
 
     /// <summary>What the last arrangement was worked out from, and this frame's boxes to hold against it.</summary>
     List<SKRect> m_Bounds = [], m_LastBounds = [];
-    readonly List<(SKRect Box, int Weight)> m_LastControls = [], m_LastWords = [];
+    readonly List<(SKRect Box, int Weight)> m_LastControls = [];
+    readonly List<(SKRect Box, float Weight)> m_LastWords = [];
     bool m_Arranged, m_PointerWasVisible;
+
+    /// <summary>How much of the words on show she hides at each height she may stand at, worked out once an arrangement.</summary>
+    readonly List<float> m_SpokenOver = [];
 
     public GuideHint(Component root, List<GuideFollower> framed)
     {
@@ -79,21 +98,35 @@ sealed class GuideHint
         if (!Changed(target, lit))
             return;
 
-        Place? best = null;
-        foreach (var way in m_Pointer.Visible ? Approaches(target) : [new Approach(0, Vector2.Zero, SKRect.Empty, 0)])
+        m_SpokenOver.Clear();
+        for (float y = Gap; y <= m_Root.Height - m_Speech.Height - Gap; y += Step)
+            m_SpokenOver.Add(WordsUnder(SKRect.Create(0, y, m_Root.Width, m_Speech.Height)));
+
+        // What the pointer hides comes first in the weighing, so only the ways that hide least need a place for her.
+        List<(Approach Way, float Words)> ways = [];
+        foreach (var way in m_Pointer.Visible ? Approaches(target) : [new Approach(0, Vector2.Zero, SKRect.Empty, 0, 0)])
         {
-            var pointer = way.Reach;
-            if (m_Pointer.Visible && !SKRect.Create(m_Root.Width, m_Root.Height).Contains(pointer))
-                continue;
-            var pointed = m_Pointer.Visible ? SKRect.Union(target, pointer) : target;
-            foreach (var frame in m_Frames)
-                pointed = SKRect.Union(pointed, frame.RootBounds);
-            foreach (var framed in m_Targets)
-                pointed = SKRect.Union(pointed, framed.RootBounds);
-            if (PlaceSpeech(pointed, lit, target, controls, pointer) is { } place
-                && place with { Words = WordsUnder(pointer), Way = way } is var candidate
-                && (best is not { } was || candidate.IsBetterThan(was)))
-                best = candidate;
+            if (!m_Pointer.Visible || SKRect.Create(m_Root.Width, m_Root.Height).Contains(way.Reach))
+                ways.Add((way, WordsUnder(way.Reach)));
+        }
+        Place? best = null;
+        foreach (var level in ways.GroupBy(way => way.Words).OrderBy(level => level.Key))
+        {
+            foreach (var (way, words) in level)
+            {
+                var pointer = way.Reach;
+                var pointed = m_Pointer.Visible ? SKRect.Union(target, pointer) : target;
+                foreach (var frame in m_Frames)
+                    pointed = SKRect.Union(pointed, frame.RootBounds);
+                foreach (var framed in m_Targets)
+                    pointed = SKRect.Union(pointed, framed.RootBounds);
+                if (PlaceSpeech(pointed, lit, target, controls, pointer) is { } place
+                    && place with { Words = words, Way = way } is var candidate
+                    && (best is not { } was || candidate.IsBetterThan(was)))
+                    best = candidate;
+            }
+            if (best != null)
+                break;
         }
 
         var chosen = best ?? new Place(0, target.MidY > m_Root.Height / 2 ? Gap : m_Root.Height - m_Speech.Height - Gap, 0, 0, 0,
@@ -135,61 +168,120 @@ sealed class GuideHint
     }
 
     /// <summary>
-    /// A way for the pointer to come at the target: its turn, its place, the box that it and its bob sweep, and how far it
-    /// stands from the middle of the target's edge.
+    /// A way for the pointer to come at the target: its turn, its place, the box that it and its bob sweep, how far it
+    /// stands from the middle of the target's edge, and how much shallower or deeper than usual its tip rests.
     /// </summary>
-    readonly record struct Approach(float Rotation, Vector2 Position, SKRect Reach, float Aside);
+    readonly record struct Approach(float Rotation, Vector2 Position, SKRect Reach, float Aside, float Sunk);
 
-    /// <summary>From below, from above, and then from the sides, with the tip resting inside the target, at its middle first.</summary>
+    /// <summary>
+    /// From below, from above, and then from the sides, with the tip resting inside the target, at its middle first, and as
+    /// deep as usual first.
+    /// </summary>
     IEnumerable<Approach> Approaches(SKRect target)
     {
         float width = m_Pointer.Width, height = m_Pointer.Height;
-        float depth = Depth(target.Height), room = Math.Max(target.Width / 2 - 20, 0);
-        float below = target.Bottom - depth - Tip, above = target.Top + depth + Tip - height;
+        float usual = Depth(target.Height), room = Math.Max(target.Width / 2 - 20, 0);
+        var (fromBelow, fromAbove) = (Depths(target, true), Depths(target, false));
 
         // At the middle, then further aside, as far as the edges of the target.
         foreach (float aside in s_Asides.Select(steps => steps * width).Where(aside => Math.Abs(aside) < room).Concat([-room, room]))
         {
             float x = target.MidX + aside - width / 2;
-            yield return new Approach(0, new Vector2(x, below), SKRect.Create(x, below, width, height + Bob), Math.Abs(aside));
-            yield return new Approach(180, new Vector2(x, above), SKRect.Create(x, above - Bob, width, height + Bob), Math.Abs(aside));
+            foreach (float depth in fromBelow)
+            {
+                float below = target.Bottom - depth - Tip;
+                yield return new Approach(0, new Vector2(x, below), SKRect.Create(x, below, width, height + Bob), Math.Abs(aside), MathF.Abs(depth - usual));
+            }
+            foreach (float depth in fromAbove)
+            {
+                float above = target.Top + depth + Tip - height;
+                yield return new Approach(180, new Vector2(x, above), SKRect.Create(x, above - Bob, width, height + Bob), Math.Abs(aside), MathF.Abs(depth - usual));
+            }
         }
 
         // Turned a quarter about its middle, it stands as wide as it was tall.
-        float across = Depth(target.Width), y = target.MidY - width / 2, turn = (width - height) / 2;
-        float right = target.Right - across - Tip, left = target.Left + across + Tip - height;
-        yield return new Approach(-90, new Vector2(right - turn, y + turn), SKRect.Create(right, y, height + Bob, width), target.Width);
-        yield return new Approach(90, new Vector2(left - turn, y + turn), SKRect.Create(left - Bob, y, height + Bob, width), target.Width);
+        float y = target.MidY - width / 2, turn = (width - height) / 2, usualAcross = Depth(target.Width);
+        foreach (float across in Depths(target.Width))
+        {
+            float right = target.Right - across - Tip, left = target.Left + across + Tip - height, sunk = MathF.Abs(across - usualAcross);
+            yield return new Approach(-90, new Vector2(right - turn, y + turn), SKRect.Create(right, y, height + Bob, width), target.Width, sunk);
+            yield return new Approach(90, new Vector2(left - turn, y + turn), SKRect.Create(left - Bob, y, height + Bob, width), target.Width, sunk);
+        }
+    }
+
+    /// <summary>
+    /// How deep into a target of that extent the tip may rest: as usual; just past its bob, to leave the target's own label
+    /// clear; or deeper, step by step, to leave clear what lies beyond the edge it comes from.
+    /// </summary>
+    static IEnumerable<float> Depths(float extent)
+    {
+        float usual = Depth(extent);
+        yield return usual;
+        if (extent <= Bob + 1)
+            yield break;
+        if (Bob + 1 < usual)
+            yield return Bob + 1;
+        for (float deeper = usual + Deeper; deeper <= extent - Bob; deeper += Deeper)
+            yield return deeper;
+    }
+
+    /// <summary>
+    /// The depths for coming at the target from below or from above: those of <see cref="Depths(float)"/>, and those at which
+    /// the pointer and its bob just clear a word or an icon in its way, inside the target or beyond the edge it comes from.
+    /// </summary>
+    List<float> Depths(SKRect target, bool fromBelow)
+    {
+        List<float> depths = [.. Depths(target.Height)];
+        if (target.Height <= Bob + 1)
+            return depths;
+        float reach = m_Pointer.Height + Bob, margin = m_Pointer.Width / 2;
+        foreach (var (box, _) in m_Words)
+        {
+            if (box.Right < target.Left - margin || box.Left > target.Right + margin)
+                continue;
+            if (box.Top >= target.Top && box.Bottom <= target.Bottom)
+                depths.Add(fromBelow ? target.Bottom - Tip - box.Bottom - 1 : box.Top - 1 - target.Top - Tip);
+            else if (fromBelow ? box.Top >= target.Bottom && box.Top < target.Bottom + reach : box.Bottom <= target.Top && box.Bottom > target.Top - reach)
+                depths.Add(fromBelow ? target.Bottom - Tip + reach - box.Top + 1 : box.Bottom + 1 - target.Top - Tip + reach);
+        }
+        return [depths[0], .. depths.Skip(1).Where(depth => depth >= Bob + 1 && depth <= target.Height - Bob).Distinct()];
     }
 
     /// <summary>
     /// Where she might stand and her pointer come from, and what it costs: the words that the pointer hides, then controls hidden,
-    /// then what is lit hidden, then her distance from the target, then the pointer's from the middle of the target.
+    /// then what is lit hidden, then roughly how far she stands from the target, then the words that she hides, then her exact
+    /// distance, then the pointer's from the middle of the target and from its usual depth.
     /// </summary>
-    readonly record struct Place(float Words, float Y, int Hidden, float LitHidden, float Distance, Approach Way)
+    readonly record struct Place(float Words, float Y, int Hidden, float LitHidden, float Distance, Approach Way, float SpokenOver = 0)
     {
         public bool IsBetterThan(Place other) =>
-            (Words, Hidden, LitHidden, Distance, Way.Aside).CompareTo((other.Words, other.Hidden, other.LitHidden, other.Distance, other.Way.Aside)) < 0;
+            (Words, Hidden, LitHidden, Band, SpokenOver, Distance, Way.Aside, Way.Sunk)
+                .CompareTo((other.Words, other.Hidden, other.LitHidden, other.Band, other.SpokenOver, other.Distance, other.Way.Aside, other.Way.Sunk)) < 0;
+
+        /// <summary>She may stand a little further off to leave words in view, but not across the screen.</summary>
+        float Band => MathF.Floor(Distance / NearEnough);
     }
 
     /// <summary>
     /// She keeps clear of the target and its pointer, and stands where she hides the fewest of the screen's other controls
-    /// (a close button, a tab), then the least of what is lit, then nearest the target.
+    /// (a close button, a tab), then the least of what is lit, then near the target where she hides the fewest words.
     /// </summary>
     Place? PlaceSpeech(SKRect pointed, SKRect lit, SKRect target, List<(SKRect Box, int Weight)> controls, SKRect pointer)
     {
-        float height = m_Speech.Height, lowest = m_Root.Height - height - Gap;
+        float height = m_Speech.Height;
         var busy = lit.IsEmpty ? pointed : SKRect.Union(pointed, lit);
         float near = busy.Top > m_Root.Height - busy.Bottom ? busy.Top - Gap - height : busy.Bottom + Gap;
         int byPointer = Covered(pointer, controls, target);
         Place? best = null;
-        for (float y = Gap; y <= lowest; y += 10)
+        for (int at = 0; at < m_SpokenOver.Count; at++)
         {
+            float y = Gap + at * Step;
             var place = SKRect.Create(0, y, m_Root.Width, height);
             if (place.IntersectsWith(pointed))
                 continue;
             var shared = lit.IsEmpty ? SKRect.Empty : SKRect.Intersect(place, lit);
-            var candidate = new Place(0, y, byPointer + Covered(place, controls, target), shared.Width * shared.Height, MathF.Abs(y - near), default);
+            var candidate = new Place(0, y, byPointer + Covered(place, controls, target), shared.Width * shared.Height, MathF.Abs(y - near), default,
+                m_SpokenOver[at]);
             if (best is not { } was || candidate.IsBetterThan(was))
                 best = candidate;
         }
@@ -246,12 +338,14 @@ sealed class GuideHint
     /// <param name="labels">The widget is inside a control.</param>
     void Collect(Widget widget, bool labels = false)
     {
-        if (!widget.Visible || widget == m_Root)
+        if (!widget.IsShown || widget == m_Root)
             return;
         if (widget is Button && widget.RootBounds is var bounds && bounds.Width * bounds.Height < m_Root.Width * m_Root.Height / 4)
             m_Controls.Add((bounds, widget.LayoutName is "ButtonClose" or "Tab" ? WayOut : 1));
-        if (widget is TextField { ShownText.Length: > 0, InkBounds: var ink } && !IsFramed(ink))
-            m_Words.Add((ink, labels ? ControlWords : 1));
+        if (widget is TextField { ShownText.Length: > 0, InkBounds: var ink })
+            m_Words.Add((ink, labels || IsFramed(ink) ? ControlWords : 1));
+        else if (widget is Ostra.Toolkit.Loader { Texture: not null, RootBounds: var icon } && icon.Width <= IconMost && icon.Height <= IconMost)
+            m_Words.Add((icon, IconWeight));
         if (widget is Component component)
         {
             foreach (var child in component.Children)

@@ -42,6 +42,38 @@ public class HouseWindowTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>
+    /// The search window's bonuses are those of the haul it shows, and the week's report the coins it pays: a haul of whole
+    /// coins at exactly the car bonus is no point higher, and a fraction of a coin is neither shown nor paid.
+    /// </summary>
+    [Theory]
+    [InlineData(126f)]
+    [InlineData(120.93f)]
+    public void ASearchShowsTheBonusesOfItsHaulAndTheWeekReportsWhatItPays(float worth) => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        var sawmill = RunBed.House(RunBed.Sawmill);
+        sawmill.m_BaseProductValue = worth;
+        GamingLogic.AddEquip(RunBed.Slingshot, 5);
+        GamingLogic.AddEquip(RunBed.Trike, 3);
+        game.OpenHouse(sawmill, "search");
+        game.Tap("button_car");
+
+        var (carBonus, bonus, coins) = (game.TextOf("carAddi"), game.TextOf("jiacheng"), GamingLogic.CurCoin);
+        game.Tap("button_search");
+        var search = GamingLogic.GetExpolreInfo(RunBed.Sawmill)!;
+        var haul = search.GetTotalResult();
+        Assert.Equal((5, "x120%"), (search.HumanCount, carBonus));
+        Assert.Equal(Tips.Get("Search_Result_Addition", Math.Ceiling((decimal)haul * 100 / ((decimal)worth * 5))), bonus);
+
+        game.EndWeek(until: "commonOkWindows.okBtn");
+        var paid = MathF.Truncate(haul);
+        Assert.Contains(Tips.Get("Result_Tips_Money", Figures.Num(paid)).Trim('\n'), game.Get("commonOkWindows.tipsTxt").Text);
+        game.PlayOn();
+        Assert.Equal(coins + paid, GamingLogic.CurCoin);
+        game.ExpectNoErrors();
+    });
+
     /// <summary>A house whose layout row is gone still shows its power, at no layout bonus, in the windows that weigh a fight.</summary>
     [Fact]
     public void AHouseWithoutALayoutRowStillShowsItsPower() => Fresh.Run(() =>

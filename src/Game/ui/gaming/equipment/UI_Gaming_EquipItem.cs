@@ -20,6 +20,9 @@ sealed class UI_Gaming_EquipItem : UIBase
         m_clickBtn.SetClick(() => buyClick(m_clickBtn));
         m_itemIcon.RollOver += ShowTips;
         m_itemIcon.RollOut += HideTips;
+
+        // A mouse may rest on the picture after a press, and the tip stands over the tabs above the list.
+        m_itemIcon.PointerUp += _ => HideTips();
     }
 
     public void RefreshItem(int idx, int typeIdx, Callback<Widget> guideBtnClick, EquipInfo info)

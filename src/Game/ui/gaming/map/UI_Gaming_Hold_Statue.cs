@@ -32,6 +32,6 @@ sealed class UI_Gaming_Hold_Statue(Component rootCom) : UIBase(rootCom)
         bool canTrade = house.CurHoldStatue != HoldStatue.Default && GamingLogic.GetPartnerAdditionValue(PassiveSkillType.ReduceMoneyUpGradeHold, -1) != 0;
         m_HaveBuildSkill.Index = canTrade ? 1 : 0;
         if (canTrade)
-            m_textWorthChange.Text = Tips.Get(house.ChangeWorth > 1 ? "Hold_Worth_Up" : "Hold_Worth_Down", (int)(house.ChangeWorth * 100));
+            m_textWorthChange.Text = Tips.Get(house.ChangeWorth > 1 ? "Hold_Worth_Up" : "Hold_Worth_Down", Figures.Percent(house.ChangeWorth));
     }
 }

@@ -66,7 +66,7 @@ sealed class UI_AchievementResult_Windows : Window
         if (RunScore.Row(BaseAchievementType.GameDifficult) is { } difficulty)
             factor = factor * difficulty.m_addValue / 100;
         m_Difficulty.Text = RunScore.Row(BaseAchievementType.GameMode)?.m_name;
-        m_DifficultyAdd.Text = Tips.Get("Result_Mode_Addition", ((int)(factor * 100)).ToString());
+        m_DifficultyAdd.Text = Tips.Get("Result_Mode_Addition", Figures.Percent(factor).ToString());
 
         m_GetedList = [.. (AchievementLogic.GetedChallenageInfoList() ?? []).OrderByDescending(gained => gained.m_addValue)];
         m_GetedChallenageList.ItemCount = m_GetedList.Count;

@@ -9,6 +9,15 @@ static class Figures
 
     public static string Times(int percent) => $"(x{percent}%)";
 
+    /// <summary>
+    /// A factor in whole percent, cut off. A float holds 1.05 only nearly, and 1.05 x 100 comes to 104.99999; read to the
+    /// float's own seven digits first, it is the 105 % that is meant.
+    /// </summary>
+    public static int Percent(float factor) => (int)((decimal)factor * 100);
+
+    /// <summary>A percent rounded up to a whole one, read as <see cref="Percent"/> reads it: 1.2 x 100 is 120 % and not 121 %.</summary>
+    public static int PercentUp(float percent) => (int)Math.Ceiling((decimal)percent);
+
     public static string? Common(string picture) => Package.Url(UIPkgNames.PKG_COMMON, picture);
 
     public static string? Gaming(string picture) => Package.Url(UIPkgNames.PKG_GAMING, picture);
@@ -27,7 +36,7 @@ static class Figures
     public static string WorthChange(HouseInfo house, string upColor, string downColor)
     {
         var (color, key) = house.m_CurChangeWorth > 1 ? (upColor, "Partner_Build_Up") : (downColor, "Partner_Build_Down");
-        return $"[Color={color}]{Tips.Get(key, (int)(house.m_CurChangeWorth * 100))}[/color]";
+        return $"[Color={color}]{Tips.Get(key, Percent(house.m_CurChangeWorth))}[/color]";
     }
 
     /// <summary>Splits the tug-of-war bar between the band's power and the enemy's.</summary>

@@ -27,9 +27,6 @@ static partial class UIWindows
         above.ForEach(window => window.BringToFront());
     }
 
-    /// <summary>The drawer is collapsed to its strip of faces at the right-hand edge.</summary>
-    static bool IsDormStripShown => m_GamingDormCardWin is { IsShowing: true } window && window.Content.Get("smallCardPage").Visible;
-
     public static void HideGamingDormCardWindow() => Close(m_GamingDormCardWin);
 
     public static void RefreshPanelInfo()

@@ -7,7 +7,6 @@ static partial class UIWindows
     {
         const int LessonAttackStep = 8;
         public const int LessonEndStep = 13;
-        const float PageMargin = 24;
 
         Widget m_AttackBtn = null!, m_ZombiePower = null!, m_AdvRelifeBtn = null!;
         Component m_Page = null!;
@@ -50,8 +49,8 @@ static partial class UIWindows
             else if (PlayerLogic.m_EquipedTreasure is not null || GamingLogic.AllPartner is not null || RdmEventLogic.GetHoldEventCardList() is not null)
                 ShowGamingDormCardWindows();
 
-            // The partner strip keeps the right-hand margin, so the page stands aside for it.
-            m_Page.X = IsDormStripShown ? PageMargin : (Content.Width - m_Page.Width) / 2;
+            // Centred, as in the lesson; the page is narrow enough to leave the partner strip its margin.
+            m_Page.X = (Content.Width - m_Page.Width) / 2;
         }
 
         protected override void OnHide()

@@ -56,5 +56,5 @@ sealed partial class UI_Hold_SearchWindow
             m_transitionTips.Play();
     }
 
-    static string Bonus(float percent) => Tips.Get("Search_Result_Addition", MathF.Ceiling(percent));
+    static string Bonus(float percent) => Tips.Get("Search_Result_Addition", Figures.PercentUp(percent));
 }

@@ -17,6 +17,7 @@ static partial class UIWindows
             var icon = Content.Get("icon");
             icon.PointerDown += _ => ShowEquipTipWindows(Equip, icon.LocalToRoot(Vector2.Zero), icon.Size);
             icon.RollOut += HideEquipTipWindows;
+            icon.PointerUp += _ => HideEquipTipWindows();
         }
 
         protected override void OnShown()
@@ -55,7 +56,7 @@ static partial class UIWindows
             else if (amount > 0 && m_CurData.SellInfo is { } stack)
             {
                 price = Figures.Num(stack.GetSellPrice(amount));
-                bonus = stack.GetAddiValue(amount) != 1 ? Figures.Times((int)(stack.GetAddiValue(amount) * 100)) : "";
+                bonus = stack.GetAddiValue(amount) != 1 ? Figures.Times(Figures.Percent(stack.GetAddiValue(amount))) : "";
             }
             Content.Get("priceTxt").Text = price;
             Content.Get("addiText").Text = bonus;

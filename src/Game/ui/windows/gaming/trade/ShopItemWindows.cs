@@ -62,7 +62,7 @@ static partial class UIWindows
             }
 
             var (total, cost) = ((long)stack.GetTotalSellPrice(amount), amount * (long)stack.PerBuyPrice);
-            var bonus = total != cost && stack.GetSellAddi() != 1 ? $"[size=34][color=#b1a0f0]{Figures.Times((int)(stack.GetSellAddi() * 100))}[/color][/size]" : "";
+            var bonus = total != cost && stack.GetSellAddi() != 1 ? $"[size=34][color=#b1a0f0]{Figures.Times(Figures.Percent(stack.GetSellAddi()))}[/color][/size]" : "";
             Content.Get("valTxt").Text = Figures.Num(total) + bonus;
             Content.Get("lirun").Text = Figures.Num(total - cost);
             Content.GetController("loss").Index = total < cost ? 1 : 0;
