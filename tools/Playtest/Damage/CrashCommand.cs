@@ -24,13 +24,13 @@ sealed partial class CrashCommand : ICommand
     sealed record Summary(int scenarios, int crash_points, int failures);
 
     /// <summary>
-    /// Keys that change by themselves at every start or save, that name a run's end rather than hold what it paid, or that
+    /// Keys that change by themselves at every start or save (the latest time gone by among them), that name a run's end rather than hold what it paid, or that
     /// list the honours ever reached, which a week played again reaches again.
     /// </summary>
     static readonly string[] s_Unjudged =
     [
         $"{Damages.City} OffLineTime", $"{Damages.Profile} CachaVersion", $"{Damages.Profile} PaidRuns", $"{Damages.Profile} CountedRun",
-        $"{Damages.Profile} Challenge_Achievement",
+        $"{Damages.Profile} Challenge_Achievement", $"{Damages.Profile} NetTimeMark",
     ];
 
     /// <summary>What a run's result rolls anew each time it is shown: judged by its points and by what it showed, not by the finds.</summary>
