@@ -79,6 +79,65 @@ public class RewardCrashTests
         Assert.All(copied, point => Assert.Contains(HeldAtAStart(point, path), new[] { before, after }));
     }
 
+    /// <summary>A won run's result shown again counts its gains once, though damage that no reader can see reached its marks.</summary>
+    [Theory]
+    [InlineData("the profile's mark of the counted run changed")]
+    [InlineData("the record's text doubled")]
+    public void AResultShownAgainCountsAWonRunsGainsOnceWhateverDamagesItsMarks(string damage)
+    {
+        using TempFolder folder = new();
+        string home = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var game = RunBed.Start(folder: home);
+            game.FrameTime = 0.1f;
+            game.EndWeek();
+        });
+        Fresh.Run(() =>
+        {
+            using var game = Restart(home);
+            if (game.TryTap("continue"))
+                game.ReadOn();
+            GameSession.Arm((111, 60));
+            (GamingLogic.CurFood, GamingLogic.CurTime) = (2000, (12, 4));
+            game.EndWeek(until: "GetBtn");
+            game.TakeErrors();
+        });
+        string counted = Fresh.Run(() =>
+        {
+            using var game = Restart(home);
+            game.WaitFor("ResultWindow");
+            string totals = PlayerLogic.GetPlayerData("BuffCondition", "")!;
+            if (damage.StartsWith("the profile's", StringComparison.Ordinal))
+            {
+                // One figure of the mark becomes a longer number, as a stray write would leave it.
+                string mark = PlayerLogic.GetPlayerData("CountedRun", "")!;
+                int figure = mark.IndexOfAny("0123456789".ToCharArray());
+                PlayerLogic.SetPlayerData("CountedRun", mark[..figure] + "987654" + mark[(figure + 1)..]);
+                PlayerLogic.SavaAllData();
+            }
+            game.TakeErrors();
+            return totals;
+        });
+        Assert.NotEqual("", counted);
+        if (damage.StartsWith("the record's", StringComparison.Ordinal))
+        {
+            // A line doubled whole deciphers as the record's text twice, so that its mark runs on into the second copy.
+            string record = Path.Combine(home, "cacha.byte"), text = CryptConvert.Decrypt(File.ReadAllText(record)).Trim();
+            File.WriteAllText(record, CryptConvert.Encrypt(text + "\n" + text));
+        }
+
+        string after = Fresh.Run(() =>
+        {
+            using var game = Restart(home);
+            game.WaitFor("ResultWindow");
+            game.CollectResult();
+            game.TakeErrors();
+            return PlayerLogic.GetPlayerData("BuffCondition", "")!;
+        });
+        Assert.Equal(counted, after);
+    }
+
     static GameSession Restart(string home)
     {
         var game = new GameSession(home) { FrameTime = 0.1f };

@@ -138,6 +138,9 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
                 bool savedLater = found[Damages.Profile].GetValueOrDefault(PaidRuns) != Damages.Pairs(Path.Combine(from, Damages.Profile)).GetValueOrDefault(PaidRuns);
                 ulong paid = deferred.Count == 0 ? PlayerLogic.FreeTalentNum
                     : ulong.TryParse(found[Damages.Profile].GetValueOrDefault("freeTalentNum"), out var onDisk) ? onDisk : 0;
+                // The game named the folder that stands in the file's place, and left it alone: the player moves it away, as told.
+                if (kind == Damages.Folder && Directory.Exists(path))
+                    Directory.Delete(path, recursive: true);
                 var next = NextStart(folder.Path, seed);
                 if (deferred.Count == 0 || savedLater ? next.points != paid
                     : deferred.Count > 1 || next.points < paid || GameFunc.ParseNum(next.points - paid) != deferred[0])

@@ -37,7 +37,7 @@ static partial class GamingLogic
     {
         // Before anything lasting is paid: from here on no quit can leave the last week to be won again.
         HomeLogic.KeepRunResult(RunEnding.Won);
-        CountWin();
+        CountWin(shownAgain: false);
 
         // Each story has its own ending, which the year's figures follow.
         string ending = Tips.Get($"Game_Over_Plot_{s_nPlotId}");
@@ -49,7 +49,7 @@ static partial class GamingLogic
     /// Adds a won run to what outlasts it: the next challenge difficulty, the daily task, and the totals that the city grows
     /// by. Once for each end of a run, and also when its result is shown again after a crash that came before they were saved.
     /// </summary>
-    public static void CountWin()
+    public static void CountWin(bool shownAgain)
     {
         var (survivors, power, food, coin, assets) = ((ulong)s_nMaxHuman, (ulong)s_nCurFightPower, (ulong)s_nCurFood, (ulong)s_nCurCoin, (ulong)CalculateAsstesWorthData());
         HomeLogic.CountWonRun(() =>
@@ -64,7 +64,7 @@ static partial class GamingLogic
                 TotalCoin = new BigDecimal(coin),
                 TotalProperty = new BigDecimal(assets),
             });
-        });
+        }, shownAgain);
         IdleLogic.RefreshBuildingAddition();
     }
 

@@ -15,11 +15,18 @@ partial class HomeLogic
     /// Saves a won run's lasting gains with the mark of its end in one write, unless the profile holds that mark already. The
     /// run's record is written first, so a crash between the two saves leaves its result to be shown again, which counts them.
     /// </summary>
-    public static void CountWonRun(Action count)
+    /// <param name="shownAgain">The result is shown again at a start. It counts only where both marks are whole and differ:
+    /// damage to either may hide gains already counted, and counting them twice is worse than missing a crash's.</param>
+    public static void CountWonRun(Action count, bool shownAgain)
     {
-        string mark = s_EndMark;
-        if (mark.Length == 0 || PlayerLogic.GetPlayerData(CountedRunKey, "") == mark)
+        string mark = s_EndMark, counted = PlayerLogic.GetPlayerData(CountedRunKey, "") ?? "";
+        if (mark.Length == 0 || counted == mark)
             return;
+        if (shownAgain && !(CacheRecordData.IsMark(mark) && (counted == NoneCounted || CacheRecordData.IsMark(counted))))
+        {
+            Log.Error("HomeLogic, a won run's gains are taken as counted: its mark or the profile's is damaged");
+            return;
+        }
         PlayerLogic.SaveTogether(() =>
         {
             count();

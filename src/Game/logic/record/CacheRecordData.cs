@@ -56,7 +56,7 @@ sealed class CacheRecordData : IDataRecord
         if (fields.Count >= 7)
             TitleIds = fields.Ints(6, nameof(TitleIds));
         if (fields.Count >= 8 && Ending != RunEnding.Playing)
-            Mark = fields[7];
+            Mark = LeadingMark(fields[7]);
 
         isSuccessed = events && gaming && fight && achieve;
         if (!isSuccessed)
@@ -64,6 +64,25 @@ sealed class CacheRecordData : IDataRecord
             Log.Error($"CacheRecordData  data  Transmission  fail error,  isRdmSuccessed= {events}"
                 + $",isGamingSuccessed={gaming},isFightSuccessed={fight},isAchieveSuccessed={achieve}");
         }
+    }
+
+    /// <summary>Whether the text is a mark as the game makes them: a run's end (32 small hex digits), or a record's content (~ and 32 capital ones).</summary>
+    public static bool IsMark(string text) => text.Length switch
+    {
+        32 => text.All(char.IsAsciiHexDigitLower),
+        33 => text[0] == '~' && text.AsSpan(1).IndexOfAnyExcept("0123456789ABCDEF") < 0,
+        _ => false,
+    };
+
+    /// <summary>A mark that damage has run on into other text, as a doubled line does, is still the mark it begins with.</summary>
+    static string LeadingMark(string field)
+    {
+        foreach (int length in (ReadOnlySpan<int>)[32, 33])
+        {
+            if (field.Length > length && IsMark(field[..length]) && !char.IsAsciiHexDigit(field[length]))
+                return field[..length];
+        }
+        return field;
     }
 
     public string GetStrData() => Ending == RunEnding.Playing

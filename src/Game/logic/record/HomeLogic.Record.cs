@@ -350,7 +350,7 @@ static partial class HomeLogic
         // An older version's record has no mark: it is given that of its content, which it keeps even if it cannot be written.
         s_EndMark = record.Mark.Length > 0 ? record.Mark : s_RecordMark;
         if (record.Ending != RunEnding.Lost)
-            GamingLogic.CountWin();
+            GamingLogic.CountWin(shownAgain: true);
         if (record.Mark.Length == 0)
             KeepRunResult(record.Ending);
         if (record.Ending != RunEnding.Lost)

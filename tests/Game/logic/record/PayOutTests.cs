@@ -76,8 +76,10 @@ public class PayOutTests
     [InlineData("lost", "left by an older version", "the delete fails")]
     [InlineData("won", "left by an older version", "the record can be neither replaced nor deleted")]
     [InlineData("lost", "left by an older version", "the record can be neither replaced nor deleted")]
+    [InlineData("won", "left", "killed before the delete, with the record's text doubled")]
     public void ARunIsPaidOnceWhateverStopsItsDeletion(string how, string way, string stop)
     {
+        bool killedBefore = stop.StartsWith("killed before the delete", StringComparison.Ordinal);
         using TempFolder first = new(), second = new();
         var (home, killed) = (first.Path, second.Path);
         if (way != "live")
@@ -118,7 +120,7 @@ public class PayOutTests
                     foreach (var file in Directory.GetFiles(home))
                         File.Copy(file, Path.Combine(killed, Path.GetFileName(file)), overwrite: true);
                 }
-                if (operation == "delete" && Path.GetFileName(path) == Record && stop != "killed before the delete" && record is not null)
+                if (operation == "delete" && Path.GetFileName(path) == Record && !killedBefore && record is not null)
                 {
                     File.WriteAllBytes(path, record);
                     throw new IOException("The process cannot access the file because it is being used by another process.");
@@ -132,7 +134,13 @@ public class PayOutTests
             return Held();
         });
         Assert.NotEqual("0 points, 0 finds", paid);
-        Assert.Equal(paid, StartAndCollect(stop == "killed before the delete" ? killed : home));
+        if (stop.EndsWith("doubled", StringComparison.Ordinal))
+        {
+            // Damage that runs the mark on into other text leaves it the mark that it begins with.
+            string path = Path.Combine(killed, Record), plain = CryptConvert.Decrypt(File.ReadAllText(path)).Trim();
+            File.WriteAllText(path, CryptConvert.Encrypt(plain + "\n" + plain));
+        }
+        Assert.Equal(paid, StartAndCollect(killedBefore ? killed : home));
     }
 
     static readonly IOException s_NoSpace = new("No space left on device", 28);
