@@ -26,6 +26,28 @@ public class StartWindowsTests
         Assert.Empty(layers.Take(topView).OfType<Window>().Select(window => window.Content.LayoutName));
     }
 
+    /// <summary>
+    /// A message box that shows when a view is first made, as the daily parcel's did when a saved run went on, stays above the
+    /// view, to be answered; hidden beneath it, it would hold back every message box after it, the week's report among them.
+    /// </summary>
+    [Fact]
+    public void AWindowThatShowsAsTheTownIsMadeStaysAboveIt() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        game.FrameTime = 0.05f;
+        UIWindows.ShowOkTipWin(Tips.Get("DailyTask_Auto_Reward"), Tips.Get("Window_Ok_Button"));
+        HomeLogic.SwitchToGaming(ModeType.Default, StaticData.ModeMgr.GetModeByType(ModeType.Default)!.m_param, GameDamageType.None, 7);
+        game.WaitFor("Component_ditu");
+        ExpectNoWindowUnderAView();
+
+        game.ReadOn();
+        Assert.False(game.Has("commonOkWindows"));
+        var week = GamingLogic.CurTime;
+        game.EndWeek();
+        Assert.NotEqual(week, GamingLogic.CurTime);
+        ExpectNoWindowUnderAView();
+    });
+
     [Theory]
     [InlineData("continue", null)]
     [InlineData("give up", null)]
