@@ -65,8 +65,7 @@ public class StartWindowsTests
             game.Host.IsNetworkReachable = true;
             game.Boot();
             game.WaitUntilLoaded();
-            ulong held = PlayerLogic.FreeTalentNum;
-            Assert.True(DailyTaskLogic.CurTaskData!.IsFinishTask);
+            Assert.Equal((true, null), (DailyTaskLogic.CurTaskData!.IsFinishTask, DailyTaskLogic.CurRewardDic));
 
             // The saved run's question comes first, with nothing beneath it but the home view; a word on the saves stands above.
             ExpectNoWindowUnderAView();
@@ -104,8 +103,10 @@ public class StartWindowsTests
             ExpectNoWindowUnderAView();
             game.Tap("commonOkWindows.okBtn");
             game.Wait(0.5f);
+            Signal.Send(MessengerEventDef.HOME_REFRESH);
+            game.Wait(0.5f);
             Assert.False(game.Has(Parcel));
-            Assert.True(DailyTaskLogic.CurTaskData!.IsFinishTask);
+            Assert.Equal((true, null), (DailyTaskLogic.CurTaskData!.IsFinishTask, DailyTaskLogic.CurRewardDic));
         });
     }
 }
