@@ -48,6 +48,51 @@ public class StartWindowsTests
         ExpectNoWindowUnderAView();
     });
 
+    /// <summary>The city's earnings while away, found when the network comes during the saved run's question, wait for the home view.</summary>
+    [Fact]
+    public void TheCitysEarningsWaitForTheHomeViewAfterTheRun()
+    {
+        using var home = new TempFolder();
+        string folder = home.Path;
+        long quitAt = Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(folder, online: true);
+            game.FrameTime = 0.05f;
+            IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
+            game.StartRun();
+            GamingRecorderLogic.RecordData();
+            return game.Host.UtcNow.Ticks;
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(folder) { FrameTime = 0.05f };
+            game.Host.UtcNow = new DateTime(quitAt, DateTimeKind.Utc) + TimeSpan.FromHours(5);
+            game.Boot();
+            game.WaitUntilLoaded();
+            var before = IdleLogic.CurProperty;
+            game.Host.IsNetworkReachable = true;
+            game.WaitUntil(() => TimeLogic.IsNet && IdleLogic.OutLineData is not null, "the network and the earnings");
+            game.Wait(1);
+            Assert.Equal(["ContinueWindows", "View_Home"], Screen.Layers());
+
+            game.Tap("continue");
+            game.WaitFor("Component_ditu");
+            game.ReadOn();
+            var week = GamingLogic.CurTime;
+            game.EndWeek();
+            Assert.NotEqual(week, GamingLogic.CurTime);
+            ExpectNoWindowUnderAView();
+
+            GamingLogic.BackToLobby();
+            game.WaitFor("OfflineProductWindows");
+            ExpectNoWindowUnderAView();
+            game.Tap("getBtn");
+            game.WaitUntil(() => IdleLogic.OutLineData is null, "the earnings to be collected");
+            Assert.True(IdleLogic.CurProperty > before);
+        });
+    }
+
     [Theory]
     [InlineData("continue", null)]
     [InlineData("give up", null)]
