@@ -45,11 +45,19 @@ public static class Stage
     public static void CancelClick() => s_Pointer.CancelClick();
 
     /// <summary>Whether a full-screen picture in a higher view or window hides this widget.</summary>
-    internal static bool IsCovered(Widget widget)
+    internal static bool IsCovered(Widget widget) => IsBelow(widget, Root.LastCover);
+
+    /// <summary>
+    /// Whether a higher view or window hides this widget now, as the next frame will draw them: a tap can still reach what
+    /// is beneath, where the picture above takes no taps.
+    /// </summary>
+    public static bool IsHidden(Widget widget) => IsBelow(widget, Root.FindCover());
+
+    static bool IsBelow(Widget widget, int cover)
     {
         while (widget.Parent is { } parent && parent != Root)
             widget = parent;
-        return widget != Root && Root.GetChildIndex(widget) < Root.LastCover;
+        return widget != Root && Root.GetChildIndex(widget) < cover;
     }
 
     sealed class Overlay : IOverlay

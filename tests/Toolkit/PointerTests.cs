@@ -33,6 +33,26 @@ public class PointerTests
         Assert.Equal(1, taps);
     }));
 
+    /// <summary>
+    /// A full-screen picture that takes no taps lets a tap through to what it hides: the driver must not tap what the player
+    /// cannot see, such as a window left beneath a view.
+    /// </summary>
+    [Fact]
+    public void WhatAPictureAboveHidesCannotBeTapped() => Fresh.Run(() => Workbench.Run(game =>
+    {
+        var beneath = Workbench.Show("""<component size="1242 2208"><button name="go" rect="100 100 200 100"/></component>""");
+        int taps = 0;
+        beneath.Get("go").Clicked += () => taps++;
+        var above = Workbench.Show("""<component size="1242 2208"><shape name="town" rect="0 0 1242 2208" color="#203040" touchable="false"/></component>""");
+
+        Assert.Same(beneath.Get("go"), Stage.Pick(new Vector2(150, 150)));
+        Assert.False(game.CanTap("go"));
+        Assert.Contains("hidden", Assert.Throws<PlaytestException>(() => game.Tap("go")).Message);
+        above.Visible = false;
+        game.Tap("go");
+        Assert.Equal(1, taps);
+    }));
+
     /// <summary>A closed window fades where it stood; a tap on that picture is meant for the window, not for what is beneath.</summary>
     [Theory]
     [InlineData(true, 1, 1)]

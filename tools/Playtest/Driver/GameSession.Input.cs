@@ -103,6 +103,8 @@ sealed partial class GameSession
 
         if (candidates().FirstOrDefault() is not { IsOnScreen: true } widget)
             throw Failure($"{path} is not shown");
+        if (Stage.IsHidden(widget))
+            throw Failure($"{path} is hidden beneath {Screen.Layers().First()}, where the player cannot see it");
         var cover = Stage.Pick(widget.LocalToRoot(widget.Size / 2));
         throw Failure($"{path} cannot be tapped; a tap there reaches {(cover is null ? "nothing" : Screen.PathOf(cover))}");
     }

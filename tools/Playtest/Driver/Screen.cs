@@ -40,10 +40,10 @@ static class Screen
         return end < 0 ? found : found.SelectMany(widget => Match(path[(end + 1)..], widget));
     }
 
-    /// <summary>A point where a tap reaches the widget, or null when it is covered or out of view.</summary>
+    /// <summary>A point where a tap reaches the widget, or null when it is covered, hidden by a picture above or out of view.</summary>
     public static Vector2? TapPoint(Widget widget)
     {
-        if (!widget.IsOnScreen)
+        if (!widget.IsOnScreen || Stage.IsHidden(widget))
             return null;
         foreach (float y in s_Samples)
             foreach (float x in s_Samples)

@@ -1,6 +1,6 @@
 namespace Ostra.Duderu.UI;
 
-/// <summary>Loads UI packages, and keeps the full-screen views, which stack in the order they were first shown.</summary>
+/// <summary>Loads UI packages, and keeps the full-screen views, which stack beneath the windows in the order they were first shown.</summary>
 static class UIMgr
 {
     static readonly string s_Extension = AssetBundleType.UI.Extension();
@@ -47,6 +47,7 @@ static class UIMgr
             ui.CreateView(package, null);
             if (!ui.IsCreated)
                 yield break;
+            ui.RootComponent.SortingOrder = UILayer.View;
             Stage.Root.AddChild(ui.RootComponent);
             m_ViewUIDict[info] = view = ui;
         }

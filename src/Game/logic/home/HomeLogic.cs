@@ -19,6 +19,13 @@ static partial class HomeLogic
     public static int CurDamageSeed => s_nDamageSeed;
     public static bool IsShowing => s_HomeUI.IsCreated && s_HomeUI.RootComponent.Visible;
 
+    /// <summary>
+    /// Whether the home view may open what waits for the player: the parcel of a daily task, the city's earnings while away.
+    /// A saved run's question, or an ended run's result, comes first; what waits is told when the home view is refreshed after
+    /// it, or when it is next shown, so that it never opens beneath the question or over the run.
+    /// </summary>
+    public static bool MayOffer => IsShowing && s_UnFinishGamingData is null && s_EndedRun is null;
+
     public static void InitHome()
     {
         s_ChallengeModeDifficulty = PlayerLogic.Read<int>("ChallengeModeDifficulty");

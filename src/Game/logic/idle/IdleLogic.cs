@@ -58,7 +58,7 @@ static partial class IdleLogic
     {
         LoadIdleData();
         CalculateOutLineCoin();
-        if (HomeLogic.IsShowing)
+        if (HomeLogic.MayOffer)
             CheckShowOfflineWindow();
     }
 

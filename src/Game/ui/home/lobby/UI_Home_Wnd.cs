@@ -65,8 +65,10 @@ sealed partial class UI_Home_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
     void OnRefreshHomeShow()
     {
         OnRefreshIdleEvent(TimeLogic.IsNet);
-        IdleLogic.CheckShowOfflineWindow();
         m_FirstBoxBtn.RootComponent.Visible = GuideLogic.CheckOnceGuideFinish();
+        if (!HomeLogic.MayOffer)
+            return;
+        IdleLogic.CheckShowOfflineWindow();
         DailyTaskLogic.ShowAutoReward();
     }
 

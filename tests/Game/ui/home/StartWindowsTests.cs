@@ -1,0 +1,157 @@
+using Ostra.Playtest;
+
+namespace Ostra.Tests;
+
+/// <summary>What the start has to tell comes in turn with the saved run's question, and nothing it opens is left under a view.</summary>
+public class StartWindowsTests
+{
+    const string Parcel = "\"The parcel for your daily task\"";
+
+    /// <summary>A run in play, saved, and a daily task finished that day, whose parcel the next start claims.</summary>
+    static void SaveARunWithAParcel(string folder) => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start(folder, online: true);
+        game.FrameTime = 0.05f;
+        game.StartRun();
+        const ulong Plenty = 1_000_000_000;
+        DailyTaskLogic.CumulativeNum(Plenty, Plenty, Plenty, Plenty, Plenty);
+        GamingRecorderLogic.RecordData();
+    });
+
+    /// <summary>Every window that shows stands above every view that shows, where the player can see and answer it.</summary>
+    static void ExpectNoWindowUnderAView()
+    {
+        var layers = Stage.Root.Children.Where(child => child.IsShown).ToList();
+        int topView = layers.FindLastIndex(child => child is not Window);
+        Assert.Empty(layers.Take(topView).OfType<Window>().Select(window => window.Content.LayoutName));
+    }
+
+    /// <summary>
+    /// A message box that shows when a view is first made, as the daily parcel's did when a saved run went on, stays above the
+    /// view, to be answered; hidden beneath it, it would hold back every message box after it, the week's report among them.
+    /// </summary>
+    [Fact]
+    public void AWindowThatShowsAsTheTownIsMadeStaysAboveIt() => Fresh.Run(() =>
+    {
+        using var game = GameSession.Start();
+        game.FrameTime = 0.05f;
+        UIWindows.ShowOkTipWin(Tips.Get("DailyTask_Auto_Reward"), Tips.Get("Window_Ok_Button"));
+        HomeLogic.SwitchToGaming(ModeType.Default, StaticData.ModeMgr.GetModeByType(ModeType.Default)!.m_param, GameDamageType.None, 7);
+        game.WaitFor("Component_ditu");
+        ExpectNoWindowUnderAView();
+
+        game.ReadOn();
+        Assert.False(game.Has("commonOkWindows"));
+        var week = GamingLogic.CurTime;
+        game.EndWeek();
+        Assert.NotEqual(week, GamingLogic.CurTime);
+        ExpectNoWindowUnderAView();
+    });
+
+    /// <summary>The city's earnings while away, found when the network comes during the saved run's question, wait for the home view.</summary>
+    [Fact]
+    public void TheCitysEarningsWaitForTheHomeViewAfterTheRun()
+    {
+        using var home = new TempFolder();
+        string folder = home.Path;
+        long quitAt = Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(folder, online: true);
+            game.FrameTime = 0.05f;
+            IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
+            game.StartRun();
+            GamingRecorderLogic.RecordData();
+            return game.Host.UtcNow.Ticks;
+        });
+
+        Fresh.Run(() =>
+        {
+            using var game = new GameSession(folder) { FrameTime = 0.05f };
+            game.Host.UtcNow = new DateTime(quitAt, DateTimeKind.Utc) + TimeSpan.FromHours(5);
+            game.Boot();
+            game.WaitUntilLoaded();
+            var before = IdleLogic.CurProperty;
+            game.Host.IsNetworkReachable = true;
+            game.WaitUntil(() => TimeLogic.IsNet && IdleLogic.OutLineData is not null, "the network and the earnings");
+            game.Wait(1);
+            Assert.Equal(["ContinueWindows", "View_Home"], Screen.Layers());
+
+            game.Tap("continue");
+            game.WaitFor("Component_ditu");
+            game.ReadOn();
+            var week = GamingLogic.CurTime;
+            game.EndWeek();
+            Assert.NotEqual(week, GamingLogic.CurTime);
+            ExpectNoWindowUnderAView();
+
+            GamingLogic.BackToLobby();
+            game.WaitFor("OfflineProductWindows");
+            ExpectNoWindowUnderAView();
+            game.Tap("getBtn");
+            game.WaitUntil(() => IdleLogic.OutLineData is null, "the earnings to be collected");
+            Assert.True(IdleLogic.CurProperty > before);
+        });
+    }
+
+    [Theory]
+    [InlineData("continue", null)]
+    [InlineData("give up", null)]
+    [InlineData("continue", "UserData.ini")]
+    [InlineData("continue", "cacha.byte")]
+    public void TheRunIsPlayedOnAndTheParcelIsToldOnTheHomeView(string answer, string? failing)
+    {
+        using var home = new TempFolder();
+        SaveARunWithAParcel(home.Path);
+
+        Fresh.Run(() =>
+        {
+            using var full = failing is null ? null : FullDisk.For(Path.Combine(home.Path, failing));
+            using var game = new GameSession(home.Path) { FrameTime = 0.05f };
+            game.Host.IsNetworkReachable = true;
+            game.Boot();
+            game.WaitUntilLoaded();
+            Assert.Equal((true, null), (DailyTaskLogic.CurTaskData!.IsFinishTask, DailyTaskLogic.CurRewardDic));
+
+            // The saved run's question comes first, with nothing beneath it but the home view; a word on the saves stands above.
+            ExpectNoWindowUnderAView();
+            Assert.Equal(["ContinueWindows", "View_Home"], Screen.Layers().Where(layer => layer != "commonOkWindows"));
+            if (game.Has("commonOkWindows"))
+                game.Tap("commonOkWindows.okBtn");
+            Assert.False(game.Has("commonOkWindows"));
+
+            if (answer == "continue")
+            {
+                game.Tap("continue");
+                game.WaitFor("Component_ditu");
+                game.ReadOn();
+                ExpectNoWindowUnderAView();
+                var week = GamingLogic.CurTime;
+                game.EndWeek();
+                Assert.NotEqual(week, GamingLogic.CurTime);
+                ExpectNoWindowUnderAView();
+                GamingLogic.Lose(false, "NullPoint");
+                game.Tap("FailWindows.endBtn");
+            }
+            else
+            {
+                game.Tap("ContinueWindows.close");
+            }
+            game.Tap("ResultWindow.GetBtn");
+            if (game.TryWait(() => game.CanTap("ResultWindow.getBtn"), 3))
+                game.Tap("ResultWindow.getBtn");
+            game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
+
+            // The parcel, paid once at the start, is told on the home view once the run is done with, after any word on the saves.
+            for (int notices = 0; notices < 3 && !game.Has(Parcel) && game.TryTap("commonOkWindows.okBtn"); notices++)
+                game.Wait(0.5f);
+            game.WaitFor(Parcel);
+            ExpectNoWindowUnderAView();
+            game.Tap("commonOkWindows.okBtn");
+            game.Wait(0.5f);
+            Signal.Send(MessengerEventDef.HOME_REFRESH);
+            game.Wait(0.5f);
+            Assert.False(game.Has(Parcel));
+            Assert.Equal((true, null), (DailyTaskLogic.CurTaskData!.IsFinishTask, DailyTaskLogic.CurRewardDic));
+        });
+    }
+}
