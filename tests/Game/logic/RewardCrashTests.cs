@@ -82,6 +82,7 @@ public class RewardCrashTests
     /// <summary>A won run's result shown again counts its gains once, though damage that no reader can see reached its marks.</summary>
     [Theory]
     [InlineData("the profile's mark of the counted run changed")]
+    [InlineData("the profile's mark of the counted run changed to another mark")]
     [InlineData("the record's text doubled")]
     public void AResultShownAgainCountsAWonRunsGainsOnceWhateverDamagesItsMarks(string damage)
     {
@@ -110,10 +111,11 @@ public class RewardCrashTests
             string totals = PlayerLogic.GetPlayerData("BuffCondition", "")!;
             if (damage.StartsWith("the profile's", StringComparison.Ordinal))
             {
-                // One figure of the mark becomes a longer number, as a stray write would leave it.
+                // One figure of the mark becomes a longer number, or another figure, as a stray write would leave it.
                 string mark = PlayerLogic.GetPlayerData("CountedRun", "")!;
                 int figure = mark.IndexOfAny("0123456789".ToCharArray());
-                PlayerLogic.SetPlayerData("CountedRun", mark[..figure] + "987654" + mark[(figure + 1)..]);
+                string other = damage.EndsWith("another mark", StringComparison.Ordinal) ? mark[figure] == '9' ? "8" : "9" : "987654";
+                PlayerLogic.SetPlayerData("CountedRun", mark[..figure] + other + mark[(figure + 1)..]);
                 PlayerLogic.SavaAllData();
             }
             game.TakeErrors();

@@ -19,10 +19,11 @@ partial class HomeLogic
     /// damage to either may hide gains already counted, and counting them twice is worse than missing a crash's.</param>
     public static void CountWonRun(Action count, bool shownAgain)
     {
-        string mark = s_EndMark, counted = PlayerLogic.GetPlayerData(CountedRunKey, "") ?? "";
+        string mark = s_EndMark;
+        string? counted = CountedMark();
         if (mark.Length == 0 || counted == mark)
             return;
-        if (shownAgain && !(CacheRecordData.IsMark(mark) && (counted == NoneCounted || CacheRecordData.IsMark(counted))))
+        if (shownAgain && (counted is null || !CacheRecordData.IsMark(mark)))
         {
             Log.Error("HomeLogic, a won run's gains are taken as counted: its mark or the profile's is damaged");
             return;
@@ -30,7 +31,7 @@ partial class HomeLogic
         PlayerLogic.SaveTogether(() =>
         {
             count();
-            PlayerLogic.SetPlayerData(CountedRunKey, mark);
+            PlayerLogic.SetPlayerData(CountedRunKey, Sealed(mark));
         });
     }
 
@@ -39,6 +40,19 @@ partial class HomeLogic
     static void MarkOlderProfileCounted()
     {
         if (string.IsNullOrEmpty(PlayerLogic.GetPlayerData(CountedRunKey, "")))
-            PlayerLogic.SetPlayerData(CountedRunKey, s_EndedRun is { Ending: not RunEnding.Lost } && s_RecordMark.Length > 0 ? s_RecordMark : NoneCounted);
+            PlayerLogic.SetPlayerData(CountedRunKey, s_EndedRun is { Ending: not RunEnding.Lost } && s_RecordMark.Length > 0 ? Sealed(s_RecordMark) : NoneCounted);
+    }
+
+    /// <summary>A mark and a check of it: damage that leaves the mark looking like another one does not leave the check agreeing.</summary>
+    static string Sealed(string mark) => $"{mark}.{ContentMark(mark)[1..9]}";
+
+    /// <summary>The mark of the run that the profile has counted, <see cref="NoneCounted"/>, or null where damage reached it.</summary>
+    static string? CountedMark()
+    {
+        string stored = PlayerLogic.GetPlayerData(CountedRunKey, "") ?? "";
+        int dot = stored.LastIndexOf('.');
+        return stored == NoneCounted ? NoneCounted
+            : dot > 0 && CacheRecordData.IsMark(stored[..dot]) && stored == Sealed(stored[..dot]) ? stored[..dot]
+            : null;
     }
 }
