@@ -20,7 +20,7 @@ static class SaveHealth
         else if (s_Failing.Remove(file))
             Log.Info("SaveHealth, " + file + " is saved again");
         if (s_Failing.Count > 0 && !s_IsTold)
-            s_IsTold = s_IsQuiet || Tell(Tips.Get("Save_Failing", Cause(s_Failing.Values.First())));
+            s_IsTold = s_IsQuiet || Tell(Tips.Get("Save_Failing", FileFaultWords.Saving(s_Failing.Values.First())));
         else if (s_Failing.Count == 0 && s_IsTold)
             s_IsTold = !Tell(Tips.Get("Save_WorksAgain"));
         return begins;
@@ -28,9 +28,6 @@ static class SaveHealth
 
     /// <summary>Why the file's last save failed; <see cref="FileFaultKind.Other"/> when it did not.</summary>
     public static FileFaultKind KindOf(string file) => s_Failing.GetValueOrDefault(file, FileFaultKind.Other);
-
-    /// <summary>The cause in the player's words, to fill a sentence.</summary>
-    public static string Cause(FileFaultKind kind) => Tips.Get("Save_" + kind);
 
     /// <summary>False before the message box can be shown, as early in the start; it is told at the next report.</summary>
     static bool Tell(string text)

@@ -142,7 +142,7 @@ sealed class UI_ResultGet_Wnd : UIBase
     static string NotSaved()
     {
         var profile = PlayerLogic.m_DataLoader;
-        string cause = profile is { IsWhole: false } ? Tips.Get("Save_Unread") : SaveHealth.Cause(SaveHealth.KindOf(profile?.FilePath ?? ""));
+        string cause = profile is { IsWhole: false } ? Tips.Get("Save_Unread") : FileFaultWords.Saving(SaveHealth.KindOf(profile?.FilePath ?? ""));
         string after = HomeLogic.RunOnDisk switch
         {
             HomeLogic.KeptOnDisk.TheResult => "Result_ShownAgain",
