@@ -50,23 +50,34 @@ public sealed class BrokenInstallTests : IClassFixture<SavedRun>
         { "Config/settings.ini", "a pipe" },
     };
 
+    /// <summary>A copy of the install with the file damaged so, and a save folder holding a run.</summary>
+    void Prepare(string data, string home, string file, string damage)
+    {
+        DamagedContentTests.Mirror(Folders.FindData(), data, file);
+        s_Damages[damage](Path.Combine(data, file));
+        m_Saved.CopyTo(home);
+    }
+
+    static GameSession BootOn(string home, string data)
+    {
+        var game = new GameSession(home, dataFolder: data);
+        game.Host.IsNetworkReachable = true;
+        game.Boot();
+        game.WaitUntilStartEnds();
+        return game;
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void ADamagedInstallIsNamedAndLeavesTheSavesAlone(string file, string damage)
     {
-        using var data = new TempFolder();
-        DamagedContentTests.Mirror(Folders.FindData(), data.Path, file);
-        s_Damages[damage](Path.Combine(data.Path, file));
-        using var home = new TempFolder();
-        m_Saved.CopyTo(home.Path);
+        using TempFolder data = new(), home = new();
+        Prepare(data.Path, home.Path, file, damage);
         var before = Contents(home.Path);
 
         Pipes.Bounded(data.Path, () => Fresh.Run(() =>
         {
-            using var game = new GameSession(home.Path, dataFolder: data.Path);
-            game.Host.IsNetworkReachable = true;
-            game.Boot();
-            game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
+            using var game = BootOn(home.Path, data.Path);
             Assert.True(game.Has("StartupFailure"), $"the game started on {damage} {file}");
             Assert.Contains(Path.GetFileName(file), game.TextOf("errorTxt"));
             // In the game's words: neither the type of the error nor where the system's reader stopped.
@@ -99,18 +110,12 @@ public sealed class BrokenInstallTests : IClassFixture<SavedRun>
     [InlineData("Res_Android/Sounds/s_bgm.sound", "a pipe")]
     public void WhatIsNotAPackIsPassedOver(string file, string damage)
     {
-        using var data = new TempFolder();
-        DamagedContentTests.Mirror(Folders.FindData(), data.Path, file);
-        s_Damages[damage](Path.Combine(data.Path, file));
-        using var home = new TempFolder();
-        m_Saved.CopyTo(home.Path);
+        using TempFolder data = new(), home = new();
+        Prepare(data.Path, home.Path, file, damage);
 
         Pipes.Bounded(data.Path, () => Fresh.Run(() =>
         {
-            using var game = new GameSession(home.Path, dataFolder: data.Path);
-            game.Host.IsNetworkReachable = true;
-            game.Boot();
-            game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
+            using var game = BootOn(home.Path, data.Path);
             Assert.False(game.Has("StartupFailure"), game.Has("StartupFailure") ? game.TextOf("errorTxt") : "");
             Assert.True(game.Has("ContinueWindows"));
 

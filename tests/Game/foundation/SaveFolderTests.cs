@@ -52,9 +52,9 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
             using var held = standing == "held" ? File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
 
             game.Boot();
-            if (game.TryWait(() => game.Has("agreeBtn") || game.Has("StartupFailure") || GameMain.s_InitFinish, 20) && game.Has("agreeBtn"))
+            if (game.TryWait(() => game.Has("agreeBtn") || game.HasStartEnded, 20) && game.Has("agreeBtn"))
                 game.Tap("agreeBtn");
-            game.WaitUntil(() => game.Has("StartupFailure") || GameMain.s_InitFinish, "the start to end");
+            game.WaitUntilStartEnds();
             Assert.False(game.Has("StartupFailure"), game.Has("StartupFailure") ? game.TextOf("errorTxt") : "");
             bool hasRun = game.Has("ContinueWindows");
 

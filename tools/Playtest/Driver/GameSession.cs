@@ -41,6 +41,11 @@ sealed partial class GameSession : IDisposable
         Step();
     }
 
+    /// <summary>The start has ended: on the screen that says why it cannot go on, or with the game's data loaded.</summary>
+    public bool HasStartEnded => Has("StartupFailure") || GameMain.s_InitFinish;
+
+    public void WaitUntilStartEnds() => WaitUntil(() => HasStartEnded, "the start to end");
+
     public void WaitUntilLoaded()
     {
         WaitUntil(() => GameMain.s_InitFinish, "start-up to finish");
