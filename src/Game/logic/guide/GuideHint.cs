@@ -65,6 +65,9 @@ sealed class GuideHint
     /// <summary>How much of the words on show she hides at each height she may stand at, worked out once an arrangement.</summary>
     readonly List<float> m_SpokenOver = [];
 
+    /// <summary>For each of her heights, as <see cref="m_SpokenOver"/>: the controls she hides and the area of what is lit.</summary>
+    readonly List<(int Controls, float Lit)> m_HidesAt = [];
+
     public GuideHint(Component root, List<GuideFollower> framed)
     {
         m_Root = root;
@@ -98,9 +101,16 @@ sealed class GuideHint
         if (!Changed(target, lit))
             return;
 
+        // What she hides at a height is the same whichever way the pointer comes, so it is reckoned once for each height.
         m_SpokenOver.Clear();
+        m_HidesAt.Clear();
         for (float y = Gap; y <= m_Root.Height - m_Speech.Height - Gap; y += Step)
-            m_SpokenOver.Add(WordsUnder(SKRect.Create(0, y, m_Root.Width, m_Speech.Height)));
+        {
+            var place = SKRect.Create(0, y, m_Root.Width, m_Speech.Height);
+            var shared = lit.IsEmpty ? SKRect.Empty : SKRect.Intersect(place, lit);
+            m_SpokenOver.Add(WordsUnder(place));
+            m_HidesAt.Add((Covered(place, controls, target), shared.Width * shared.Height));
+        }
 
         // What the pointer hides comes first in the weighing, so only the ways that hide least need a place for her.
         List<(Approach Way, float Words)> ways = [];
@@ -279,9 +289,8 @@ sealed class GuideHint
             var place = SKRect.Create(0, y, m_Root.Width, height);
             if (place.IntersectsWith(pointed))
                 continue;
-            var shared = lit.IsEmpty ? SKRect.Empty : SKRect.Intersect(place, lit);
-            var candidate = new Place(0, y, byPointer + Covered(place, controls, target), shared.Width * shared.Height, MathF.Abs(y - near), default,
-                m_SpokenOver[at]);
+            var (hidden, litHidden) = m_HidesAt[at];
+            var candidate = new Place(0, y, byPointer + hidden, litHidden, MathF.Abs(y - near), default, m_SpokenOver[at]);
             if (best is not { } was || candidate.IsBetterThan(was))
                 best = candidate;
         }
