@@ -50,8 +50,11 @@ public static partial class PlainFile
                 Log.Warning($"PlainFile, the type of a file cannot be told here: {error.Message}");
             }
         }
-        return File.Exists(path) ? PathKind.Plain : Directory.Exists(path) ? PathKind.Folder : PathKind.None;
+        return ByExists(path);
     }
+
+    /// <summary>The system's own checks, which take a pipe or a device for a plain file; they also see a link to nowhere.</summary>
+    static PathKind ByExists(string path) => File.Exists(path) ? PathKind.Plain : Directory.Exists(path) ? PathKind.Folder : PathKind.None;
 
     public static bool Exists(string path) => At(path) == PathKind.Plain;
 
@@ -116,7 +119,7 @@ public static partial class PlainFile
     {
         byte* status = stackalloc byte[StatusSize];
         if (SystemNative_Stat(path, status) != 0)
-            return File.Exists(path) ? PathKind.Plain : Directory.Exists(path) ? PathKind.Folder : PathKind.None;
+            return ByExists(path);
         return (((int*)status)[1] & TypeMask) switch
         {
             RegularType => PathKind.Plain,
