@@ -82,14 +82,20 @@ public class TownChoresTests
         game.ExpectNoErrors();
     });
 
-    /// <summary>A mouse that presses a weapon of the armoury and rests there sees its tip only until the press ends, and the tabs again.</summary>
-    [Fact]
-    public void AWeaponsTipGoesWhenThePressEnds() => Fresh.Run(() =>
+    /// <summary>
+    /// A mouse that presses a weapon of the armoury, or one of the kit, and rests there sees its tip only until the press ends,
+    /// and then the tabs again, or the box that sells the weapon.
+    /// </summary>
+    [Theory]
+    [InlineData("allEquip[0].equipIcon", "the tabs")]
+    [InlineData("owenerEquip[0]", "EquipShopWindows")]
+    public void AWeaponsTipGoesWhenThePressEnds(string weapon, string then) => Fresh.Run(() =>
     {
         using var game = RunBed.Start();
+        GamingLogic.AddEquip(101, 1);
         game.TurnTo(GameSession.GearTab);
-        game.Wait(0.5f);
-        var at = Screen.TapPoint(game.Get("allEquip[0].equipIcon"))!.Value;
+        game.Wait(1.2f);
+        var at = Screen.TapPoint(game.Get(weapon))!.Value;
         game.MoveTo(at);
         Assert.True(game.Has("EquipTipWindows"));
         foreach (var kind in (InputKind[])[InputKind.PointerDown, InputKind.PointerUp])
@@ -99,7 +105,7 @@ public class TownChoresTests
         }
         game.Wait(0.5f);
         Assert.False(game.Has("EquipTipWindows"));
-        Assert.True(game.CanTap("tap_car") && game.CanTap("tap_weapon"));
+        Assert.True(then == "the tabs" ? game.CanTap("tap_car") && game.CanTap("tap_weapon") : game.Has(then), then);
         game.ExpectNoErrors();
     });
 
