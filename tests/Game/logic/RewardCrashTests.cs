@@ -165,7 +165,8 @@ public class RewardCrashTests
         return text[..figure] + (text[figure] == '9' ? '8' : '9') + text[(figure + 1)..];
     }
 
-    static GameSession Restart(string home)
+    /// <summary>A start on the folder, online, on the home view.</summary>
+    internal static GameSession Restart(string home)
     {
         var game = new GameSession(home) { FrameTime = 0.1f };
         game.Host.IsNetworkReachable = true;

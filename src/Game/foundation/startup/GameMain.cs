@@ -26,6 +26,8 @@ sealed class GameMain : SceneComponent
 
     public static void InitLogic()
     {
+        // A step that several save files took together is completed, or read through its journal, before any file is read.
+        SaveJournal.Recover();
         PlayerLogic.LoadPlayerData();
         AchievementLogic.Init();
         GuideLogic.InitLogic();
@@ -84,7 +86,7 @@ sealed class GameMain : SceneComponent
         if (!HasFailed)
         {
             RunEach(IdleLogic.OnNetDisconnnected, MusicLogic.DestroyAllMusic, MusicLogic.DestroyBGM,
-                HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, UIMgr.DestoryAll);
+                HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, SaveJournal.Retry, UIMgr.DestoryAll);
         }
         s_InitFinish = false;
     }
@@ -96,6 +98,7 @@ sealed class GameMain : SceneComponent
         PlayerLogic.OnUpdate();
         IdleLogic.OnUpdate();
         HomeLogic.RetryRecord();
+        SaveCommit.Retry();
     }
 
     /// <summary>One step's failure must not cost the saves that come after it.</summary>
@@ -164,6 +167,8 @@ sealed class GameMain : SceneComponent
             UIWindows.ShowNotice(record);
         if (HomeLogic.DamagedRecordCopy is { } copy)
             UIWindows.ShowNotice(Tips.Get("Record_Damaged", copy));
+        if (SaveJournal.DamagedCopy is { } journal)
+            UIWindows.ShowNotice(Tips.Get("Journal_Damaged", journal));
         PlayerLogic.m_DataLoader?.TellDamagedCopy();
         IdleLogic.TellDamagedCopy();
         if (Preferences.ReadFault is { } fault)

@@ -4,8 +4,11 @@ using Ostra.Duderu.UI;
 
 namespace Ostra.Duderu.Data;
 
-/// <summary>A key=value store in the writable folder, one enciphered line to a pair, saved at once or after a delay.</summary>
-sealed class UserDataIni
+/// <summary>
+/// A key=value store in the writable folder, one enciphered line to a pair, saved at once or after a delay, through
+/// <see cref="SaveCommit"/> with whatever else the step saves.
+/// </summary>
+sealed class UserDataIni : SaveCommit.IPart
 {
     readonly string m_FilePath;
     readonly Dictionary<string, string> m_DataDict;
@@ -89,10 +92,20 @@ sealed class UserDataIni
     }
 
     /// <summary>A save that fails leaves the change mark, so it is tried again after the delay. True once the file holds what is set.</summary>
-    public bool SaveData()
+    public bool SaveData() => SaveCommit.Save(this);
+
+    /// <summary>What the save prepared to write, until it is committed.</summary>
+    Dictionary<string, string>? m_Prepared;
+
+    SaveCommit.Prepared SaveCommit.IPart.Prepare(out byte[]? bytes)
     {
+        bytes = null;
+        m_Prepared = null;
         if (HoldSaves)
-            return false;
+        {
+            m_HasChange = true;
+            return SaveCommit.Prepared.Refused;
+        }
         if (m_IsUnread)
         {
             // Even when it reads now, the session has begun from nothing, and what it holds of the file is not kept.
@@ -108,7 +121,7 @@ sealed class UserDataIni
             if (!read)
             {
                 m_HasChange = true;
-                return false;
+                return SaveCommit.Prepared.Refused;
             }
         }
 
@@ -117,11 +130,38 @@ sealed class UserDataIni
         {
             m_HasChange = true;
             SaveHealth.Report(m_FilePath, m_CopyFault);
-            return false;
+            return SaveCommit.Prepared.Refused;
         }
         TellDamagedCopy();
-        m_HasChange = !Write(m_FilePath, m_DataDict.Where(pair => pair.Key.Length > 0 && !string.IsNullOrEmpty(pair.Value)));
-        return !m_HasChange;
+        if (m_DataDict.Count == 0)
+        {
+            m_Prepared = m_OnDisk;
+            return SaveCommit.Prepared.Nothing;
+        }
+        m_Prepared = m_DataDict.Where(pair => pair.Key.Length > 0 && !string.IsNullOrEmpty(pair.Value)).ToDictionary();
+        bytes = Encode(m_Prepared);
+        return SaveCommit.Prepared.Write;
+    }
+
+    void SaveCommit.IPart.Committed()
+    {
+        // A save made while this one was being settled has set what the file holds already.
+        if (m_Prepared is not { } written)
+            return;
+        m_Prepared = null;
+        m_OnDisk = written;
+        m_HasChange = false;
+        SaveHealth.Report(m_FilePath, null);
+    }
+
+    void SaveCommit.IPart.Failed(Exception? error)
+    {
+        m_Prepared = null;
+        m_HasChange = true;
+
+        // A failure that goes on is logged once, not at each try.
+        if (error is not null && SaveHealth.Report(m_FilePath, FileFault.Of(error)))
+            Log.Error(error.Message);
     }
 
     /// <summary>
@@ -137,7 +177,17 @@ sealed class UserDataIni
     }
 
     /// <summary>Writes a copy, empty keys and values included, to a full path.</summary>
-    public void SaveCryptData(string cryptDataName) => Write(cryptDataName, m_DataDict);
+    public void SaveCryptData(string cryptDataName)
+    {
+        try
+        {
+            SafeFile.WriteAllBytes(cryptDataName, Encode(m_DataDict));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(failure.Message);
+        }
+    }
 
     /// <summary>A pipe, a device or a folder in the file's place is a file that cannot be read, and is left alone.</summary>
     public void LoadFile()
@@ -145,9 +195,9 @@ sealed class UserDataIni
         byte[] bytes;
         try
         {
-            if (!PlainFile.Check(m_FilePath))
+            if (SaveCommit.ReadAllBytes(m_FilePath) is not { } read)
                 return;
-            bytes = PlainFile.ReadAllBytes(m_FilePath);
+            bytes = read;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -230,29 +280,11 @@ sealed class UserDataIni
         return read == lines.Count(line => line.Length > 0);
     }
 
-    bool Write(string path, IEnumerable<KeyValuePair<string, string>> pairs)
+    static byte[] Encode(IEnumerable<KeyValuePair<string, string>> pairs)
     {
-        if (m_DataDict.Count == 0)
-            return true;
-        try
-        {
-            var text = new StringBuilder("\uFEFF");
-            foreach (var (key, value) in pairs)
-                text.Append(CryptConvert.Encrypt(key + "=" + value)).Append('\n');
-            SafeFile.WriteAllText(path, text.ToString());
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // A failure that goes on is logged once, not at each try.
-            if (path != m_FilePath || SaveHealth.Report(path, FileFault.Of(failure)))
-                Log.Error(failure.Message);
-            return false;
-        }
-        if (path == m_FilePath)
-        {
-            m_OnDisk = pairs.ToDictionary();
-            SaveHealth.Report(path, null);
-        }
-        return true;
+        var text = new StringBuilder("\uFEFF");
+        foreach (var (key, value) in pairs)
+            text.Append(CryptConvert.Encrypt(key + "=" + value)).Append('\n');
+        return Encoding.UTF8.GetBytes(text.ToString());
     }
 }

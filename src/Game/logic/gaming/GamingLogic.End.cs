@@ -35,9 +35,13 @@ static partial class GamingLogic
 
     static void Win(ulong assets)
     {
-        // Before anything lasting is paid: from here on no quit can leave the last week to be won again.
-        HomeLogic.KeepRunResult(RunEnding.Won);
-        CountWin(shownAgain: false);
+        // Before anything lasting is paid: from here on no quit can leave the last week to be won again. The end and its
+        // lasting gains are one commit, so that a disk that takes neither leaves the week to be won again with nothing counted.
+        SaveCommit.Together(() =>
+        {
+            HomeLogic.KeepRunResult(RunEnding.Won);
+            CountWin(shownAgain: false);
+        });
 
         // Each story has its own ending, which the year's figures follow.
         string ending = Tips.Get($"Game_Over_Plot_{s_nPlotId}");

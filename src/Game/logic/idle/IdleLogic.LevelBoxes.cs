@@ -48,14 +48,17 @@ static partial class IdleLogic
             if (StaticData.PlayerItemDataMgr.GetPlayerItemInfo(row.m_itemId) is { } item)
                 reward[row.m_itemId] = new ItemData(item, reward.GetValueOrDefault(row.m_itemId).Count + row.m_count);
         }
-        // The claim goes into the profile with the items, and the city's list takes it in when it loads: the city's own file
-        // is saved apart, and a crash between the two saves must not offer the box again.
-        string granted = Rewards.Grant(reward, getType, () =>
+        // The claim goes into the profile with the items, and into the city's list, in one commit.
+        string granted = "";
+        SaveCommit.Together(() =>
         {
-            (s_GetedLevelBoxList ??= []).Add(level);
-            PlayerLogic.SetPlayerData(s_strClaimedBoxesKey, LevelText(s_GetedLevelBoxList));
+            granted = Rewards.Grant(reward, getType, () =>
+            {
+                (s_GetedLevelBoxList ??= []).Add(level);
+                PlayerLogic.SetPlayerData(s_strClaimedBoxesKey, LevelText(s_GetedLevelBoxList));
+            });
+            SaveAllData();
         });
-        SaveAllData();
         Signal.Send(MessengerEventDef.IDLE_LEVELBOX_GET);
         return granted;
     }

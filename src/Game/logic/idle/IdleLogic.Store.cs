@@ -40,8 +40,10 @@ static partial class IdleLogic
         if (TimeLogic.IsBeyondBelief(Clock.ToUtc(GameFunc.ConvertSecondToDateTime(s_LastOffLineTime))))
             s_LastOffLineTime = 0;
         s_OffLineTimeMark = Math.Max(s_OffLineTimeMark, s_LastOffLineTime);
-        // A box whose items reached the profile is claimed, whether or not the city's file was saved after it.
-        var boxes = Levels(Stored(s_strLevelBoxKey)).Union(Levels(PlayerLogic.GetPlayerData(s_strClaimedBoxesKey, "") ?? "")).ToList();
+        // The profile holds a box's claim with its items: a box is claimed when the profile says so. A profile older than
+        // its list of claims leaves the city's own list to say which boxes an older version gave.
+        string claimed = PlayerLogic.GetPlayerData(s_strClaimedBoxesKey, "") ?? "";
+        var boxes = Levels(claimed.Length > 0 ? claimed : Stored(s_strLevelBoxKey)).ToList();
         if (boxes.Count > 0)
             s_GetedLevelBoxList = boxes;
         if (new SuperUpBuffer(Stored(s_strBufferKey)) is var buff && !buff.IsEnd())

@@ -8,8 +8,6 @@ static partial class PlayerLogic
     public static bool s_IsOpenBgm = true;
     public static bool s_IsOpenMusic = true;
 
-    static bool s_IsSaveHeld;
-
     public static DailyTaskData? CurDailyTask => s_DailyTaskRecord;
 
     public static bool IsOpenBgm
@@ -52,7 +50,8 @@ static partial class PlayerLogic
     /// <summary>Null until the profile is loaded.</summary>
     public static string? GetPlayerData(string key, string defaultVal) => m_DataLoader?.GetVal(key, defaultVal);
 
-    public static void SetPlayerData(string key, string val) => m_DataLoader?.SetVal(key, val, saveImmediately: !s_IsSaveHeld);
+    /// <summary>Saved at once, or with the step's other saves inside <see cref="SaveTogether"/> or <see cref="SaveCommit.Together"/>.</summary>
+    public static void SetPlayerData(string key, string val) => m_DataLoader?.SetVal(key, val, saveImmediately: true);
 
     /// <summary>The removal reaches the file with the next save.</summary>
     public static void DeletePlayerData(string key) => m_DataLoader?.DeletVal(key);
@@ -61,23 +60,15 @@ static partial class PlayerLogic
     public static T Read<T>(string key, T fallback = default) where T : struct, IParsable<T> => ProfileText.Parse(GetPlayerData(key, ""), fallback);
 
     /// <summary>
-    /// Puts several changes into the file with one write, so that a crash keeps all of them or none. True once the file
-    /// holds them; false when the write failed or waits, and inside another such call, whose write it is.
+    /// Puts several changes into the file with one write, so that a crash keeps all of them or none, and with whatever else
+    /// the step saves (<see cref="SaveCommit"/>). True once the file holds them; false when the write failed or waits, and
+    /// inside another such call, whose write it is.
     /// </summary>
-    public static bool SaveTogether(Action changes)
+    public static bool SaveTogether(Action changes) => SaveCommit.Together(() =>
     {
-        bool wasHeld = s_IsSaveHeld;
-        s_IsSaveHeld = true;
-        try
-        {
-            changes();
-        }
-        finally
-        {
-            s_IsSaveHeld = wasHeld;
-        }
-        return !wasHeld && m_DataLoader?.SaveData() == true;
-    }
+        changes();
+        m_DataLoader?.SaveData();
+    }) && m_DataLoader is not null;
 
     public static void OnUpdate() => m_DataLoader?.OnUpdate();
 

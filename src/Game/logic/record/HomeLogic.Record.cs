@@ -47,21 +47,31 @@ static partial class HomeLogic
         record.TitleIds = AchievementLogic.ReachedTitleIds();
         record.Mark = RecordLedger.EndMark;
 
-        if (TryWrite(record) || !wasPlaying)
-            return;
-
         // A record that cannot take this end keeps the run's last week, and the end is paid under that week's mark: a start
         // that finds the mark in the profile deletes the week unplayed, and one that does not plays it again with nothing paid.
         // A file that holds no week of the run may hold an end that a revive undid, which must not be paid as well. Either
-        // way the end is still owed, and written once it can be.
+        // way the end is still owed, and written once it can be. What the step counts with the end waits with it.
+        TryWrite(record, wasPlaying ? () => EndOverWeek(record) : null);
+    }
+
+    static void EndOverWeek(CacheRecordData record)
+    {
+        string end = RecordLedger.EndMark;
         if (RecordLedger.EndInPlaceOfWeek())
+        {
             record.Mark = RecordLedger.EndMark;
+            RemarkCounted(end);
+        }
         else
             DeleteRecord();
     }
 
-    /// <summary>A failed write is owed, and tried again with <see cref="RetryRecord"/> until it works or another write or a delete replaces it.</summary>
-    static bool TryWrite(CacheRecordData record)
+    /// <summary>
+    /// A failed write is owed, and tried again with <see cref="RetryRecord"/> until it works or another write or a delete
+    /// replaces it. Inside <see cref="SaveCommit.Together"/> it is written with the step's other saves, and false is returned.
+    /// </summary>
+    /// <param name="failed">Run once if this write fails.</param>
+    static bool TryWrite(CacheRecordData record, Action? failed = null)
     {
         RecordLedger.Owe(record);
 
@@ -69,28 +79,83 @@ static partial class HomeLogic
         if (!RecordLedger.MayReplace(record.Mark))
         {
             SaveHealth.Report(RecordPath, SaveHealth.KindOf(PlayerLogic.m_DataLoader?.FilePath ?? ""));
+            failed?.Invoke();
             return false;
         }
-        if (KeepUnreadRecord() is { } copyFailure)
+        s_Record.Change(record, failed);
+        return SaveCommit.Save(s_Record);
+    }
+
+    static readonly RecordFile s_Record = new();
+
+    /// <summary>The record's file as a commit sees it: the write or the delete last asked for.</summary>
+    sealed class RecordFile : SaveCommit.IPart
+    {
+        CacheRecordData? m_Record;
+        string m_Text = "";
+        Action? m_Failed;
+
+        /// <summary>A delete, and whether nothing is owed to the file once it is done.</summary>
+        bool m_IsDelete, m_Settles;
+
+        public string FilePath => RecordPath;
+
+        public void Change(CacheRecordData record, Action? failed) => (m_Record, m_Failed, m_IsDelete) = (record, failed, false);
+
+        public void Delete(bool settles) => (m_Record, m_Failed, m_IsDelete, m_Settles) = (null, null, true, settles);
+
+        public SaveCommit.Prepared Prepare(out byte[]? bytes)
         {
-            SaveHealth.Report(RecordPath, FileFault.Of(copyFailure));
-            return false;
+            bytes = null;
+            if (!m_IsDelete && m_Record is null)
+                return SaveCommit.Prepared.Nothing;
+            if (KeepUnreadRecord() is { } copyFailure)
+            {
+                if (!m_IsDelete)
+                    SaveHealth.Report(RecordPath, FileFault.Of(copyFailure));
+                Failed(null);
+                return SaveCommit.Prepared.Refused;
+            }
+            if (m_IsDelete)
+                return SaveCommit.Prepared.Delete;
+            m_Text = CryptConvert.Encrypt(m_Record!.GetStrData());
+            bytes = System.Text.Encoding.UTF8.GetBytes(m_Text);
+            return SaveCommit.Prepared.Write;
         }
-        var text = CryptConvert.Encrypt(record.GetStrData());
-        try
+
+        public void Committed()
         {
-            SafeFile.WriteAllText(RecordPath, text);
+            var (record, deleted, settles) = (m_Record, m_IsDelete, m_Settles);
+            (m_Record, m_Failed, m_IsDelete, m_Settles) = (null, null, false, false);
+            if (deleted)
+            {
+                RecordLedger.Deleted();
+                if (!settles)
+                    return;
+                RecordLedger.Settled();
+                SaveHealth.Report(RecordPath, null);
+                return;
+            }
+            if (record is null)
+                return;
+            RecordLedger.Wrote(record, m_Text);
+            SaveHealth.Report(RecordPath, null);
+            PlayerLogic.SetPlayerData(RecordVersionKey, ChannelSetting.CurVersionId.ToString());
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+
+        public void Failed(Exception? error)
         {
-            if (SaveHealth.Report(RecordPath, FileFault.Of(error)))
-                Log.Error(error.Message);
-            return false;
+            var failed = m_Failed;
+            m_Failed = null;
+            if (error is not null)
+            {
+                if (m_IsDelete)
+                    Log.Error("HomeLogic, the record could not be deleted: " + error.Message);
+                else if (SaveHealth.Report(RecordPath, FileFault.Of(error)))
+                    Log.Error(error.Message);
+            }
+            failed?.Invoke();
         }
-        RecordLedger.Wrote(record, text);
-        SaveHealth.Report(RecordPath, null);
-        PlayerLogic.SetPlayerData(RecordVersionKey, ChannelSetting.CurVersionId.ToString());
-        return true;
     }
 
     /// <summary>Writes the record that could not be written, once each save delay, while one is owed.</summary>
@@ -123,7 +188,7 @@ static partial class HomeLogic
             return record.Mark;
         try
         {
-            return RecordLedger.ContentMark(PlainFile.ReadAllText(RecordPath));
+            return RecordLedger.ContentMark(ReadRecordText());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -168,7 +233,7 @@ static partial class HomeLogic
 
     public static void TryLoadGamingData()
     {
-        if (PlainFile.At(RecordPath) == PathKind.None)
+        if (SaveCommit.At(RecordPath) == PathKind.None)
             return;
 
         // The stamp is in the profile. A damaged profile may have lost it, and that must not cost the run as well. An older
@@ -208,7 +273,7 @@ static partial class HomeLogic
     {
         try
         {
-            var record = new CacheRecordData(CryptConvert.Decrypt(PlainFile.ReadAllText(RecordPath)).Trim(), out var whole);
+            var record = new CacheRecordData(CryptConvert.Decrypt(ReadRecordText()).Trim(), out var whole);
             return whole ? record : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -226,12 +291,16 @@ static partial class HomeLogic
         }
     }
 
+    /// <summary>The record's text as the last commit left it.</summary>
+    static string ReadRecordText() =>
+        System.Text.Encoding.UTF8.GetString(SaveCommit.ReadAllBytes(RecordPath) ?? throw new FileNotFoundException($"{RecordPath} is missing", RecordPath));
+
     /// <summary>An unreadable record is kept under another name: it may be all that is left of somebody's year.</summary>
     static void SetRecordAside()
     {
         try
         {
-            DamagedRecordCopy = SafeFile.KeepDamagedCopy(RecordPath);
+            DamagedRecordCopy = SafeFile.KeepDamagedCopy(RecordPath, SaveCommit.ReadAllBytes(RecordPath) ?? []);
             DelectContinueFile();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -276,10 +345,13 @@ static partial class HomeLogic
 
         // An older version's record has no mark: it is given that of its content, which it keeps even if it cannot be written.
         RecordLedger.ShownAgain(record);
-        if (record.Ending != RunEnding.Lost)
-            GamingLogic.CountWin(shownAgain: true);
-        if (record.Mark.Length == 0)
-            KeepRunResult(record.Ending);
+        SaveCommit.Together(() =>
+        {
+            if (record.Ending != RunEnding.Lost)
+                GamingLogic.CountWin(shownAgain: true);
+            if (record.Mark.Length == 0)
+                KeepRunResult(record.Ending);
+        });
         if (record.Ending != RunEnding.Lost)
             GamingLogic.ShowWinResult(ReleaseEndedRun);
         else
@@ -313,31 +385,16 @@ static partial class HomeLogic
     }
 
     /// <summary>Deletes the record, unless it holds a run whose reward has not reached the profile's file, or could not be read.</summary>
-    public static void DelectContinueFile()
-    {
-        if (!DeleteRecord())
-            return;
-        RecordLedger.Settled();
-        SaveHealth.Report(RecordPath, null);
-    }
+    public static void DelectContinueFile() => DeleteRecord(settles: true);
 
-    /// <summary>True once the record is gone.</summary>
-    static bool DeleteRecord()
+    /// <summary>True once the record is gone; false too inside a step, whose commit deletes it.</summary>
+    /// <param name="settles">Nothing is owed to the file once it is deleted.</param>
+    static bool DeleteRecord(bool settles = false)
     {
-        if (!RecordLedger.MayDelete() || KeepUnreadRecord() is not null)
+        if (!RecordLedger.TrySettleUnpaid())
             return false;
-        try
-        {
-            FileHelper.DeleteFile(RecordPath);
-            RecordLedger.Deleted();
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A paid run's record that stays is known by its mark at the next start; a run in play that stays is older than the profile's stamp.
-            Log.Error("HomeLogic, the record could not be deleted: " + error.Message);
-            return false;
-        }
+        s_Record.Delete(settles);
+        return SaveCommit.Save(s_Record);
     }
 
     /// <summary>Before a record that could not be read is written over or deleted, it is copied aside. The copy's failure while even that fails.</summary>

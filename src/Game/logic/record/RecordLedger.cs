@@ -133,10 +133,13 @@ static class RecordLedger
     }
 
     /// <summary>Whether a record under this mark may take the file's place: its own end may replace a run that waits.</summary>
-    public static bool MayReplace(string mark) => mark.Length > 0 && mark == s_UnpaidMark || MayDelete();
+    public static bool MayReplace(string mark) => mark.Length > 0 && mark == s_UnpaidMark || TrySettleUnpaid();
 
-    /// <summary>Whether the record may be deleted or written over: true unless it holds a run whose reward the profile's file lacks.</summary>
-    public static bool MayDelete()
+    /// <summary>
+    /// Saves the profile if the record holds a run whose reward the profile's file lacks, and returns whether the record may
+    /// now be deleted or written over: true unless that run's reward is still not in the file.
+    /// </summary>
+    public static bool TrySettleUnpaid()
     {
         if (s_UnpaidMark.Length == 0)
             return true;
@@ -155,12 +158,16 @@ static class RecordLedger
     public static string ContentMark(string text) =>
         "~" + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text.Trim())))[..32];
 
-    /// <summary>The last marks with this one, and always the mark of a record that waits on disk, paid or not, which would be paid again without it.</summary>
+    /// <summary>
+    /// The last marks with this one, and always two that are asked after later: the mark of a record that waits on disk, paid
+    /// or not, which would be paid again without it, and that of the last won run whose gains the profile counted, which a
+    /// result shown again takes for paid only while the list holds it.
+    /// </summary>
     static IEnumerable<string> KeptMarks(string mark)
     {
         var earlier = PaidMarks(saved: false).Where(paid => paid != mark).ToList();
-        string[] waiting = Mark != mark && earlier.Contains(Mark) ? [Mark] : [];
-        return waiting.Concat(earlier.Where(paid => paid != Mark).TakeLast(PaidRunsKept - 1 - waiting.Length)).Append(mark);
+        string[] kept = [.. new[] { Mark, HomeLogic.CountedRunMark }.Where(keep => keep is { Length: > 0 } && earlier.Contains(keep)).Distinct()!];
+        return kept.Concat(earlier.Where(paid => !kept.Contains(paid)).TakeLast(PaidRunsKept - 1 - kept.Length)).Append(mark);
     }
 
     static string[] PaidMarks(bool saved) => ((saved ? PlayerLogic.m_DataLoader?.GetSavedVal(PaidRunsKey, "") : PlayerLogic.GetPlayerData(PaidRunsKey, "")) ?? "")

@@ -235,13 +235,14 @@ public class PayOutTests
     /// A live run ends on a disk that takes no more writes, though it lets files be deleted, until the quit or until just
     /// before it; or on a disk full for the profile's file alone, which lets the record take the end. Its reward reaches the
     /// profile once the disk frees, or else the next start offers the run's last week to play again with nothing paid, or its
-    /// result to collect; the box says which of them it will be, and why.
+    /// result to collect; the box says which of them it will be, and why. A won run's end and its gains are one commit, whose
+    /// journal keeps the pay that the profile's file does not take yet, and nothing is said to be lost.
     /// </summary>
     [Theory]
     [InlineData("won", "full to the quit", "the run to continue", "last week")]
     [InlineData("lost", "full to the quit", "the run to continue", "last week")]
     [InlineData("won", "freed before the quit", "nothing", "")]
-    [InlineData("won", "full for the profile to the quit", "the result", "result is shown again")]
+    [InlineData("won", "full for the profile to the quit", "nothing", "kept")]
     [InlineData("lost", "full for the profile to the quit", "the result", "result is shown again")]
     public void ARunEndedOnAFullDiskComesBackOrIsPaid(string how, string fault, string offered, string promised)
     {
@@ -279,6 +280,11 @@ public class PayOutTests
         var (before, after, told) = (session[0], session[1], session[2]);
         Assert.NotEqual(before, after);
         Assert.Equal((offered, offered == "the run to continue" ? before : after), (Offered(home), StartAndCollect(home)));
+        if (promised == "kept")
+        {
+            Assert.Equal("", told);
+            return;
+        }
         Assert.StartsWith("Your reward could not be saved: the disk is full.", told);
         Assert.Contains(promised, told);
     }
@@ -294,14 +300,15 @@ public class PayOutTests
     });
 
     /// <summary>
-    /// A live run ends while its record takes no writes, and is paid under the mark of the week that the file keeps in place
-    /// of its end. Stopped once the profile holds the pay, before that week is deleted, or with a delete that fails as one of
-    /// a file that another program holds: the next start offers the week neither to play on nor to collect.
+    /// A live run ends while its record takes no writes. A lost run is paid under the mark of the week that the file keeps in
+    /// place of its end; a won one's end waits, with the gains it counts, in the journal that the record has not taken yet.
+    /// Stopped once the profile holds the pay, before the record is deleted, or with a delete that fails as one of a file
+    /// that another program holds: the next start offers the run neither to play on nor to collect.
     /// </summary>
     [Theory]
     [InlineData("won", "killed before the delete")]
     [InlineData("lost", "killed before the delete")]
-    [InlineData("won", "the delete fails")]
+    [InlineData("lost", "the delete fails")]
     public void AWeekPaidInPlaceOfItsEndIsNotOfferedAgain(string how, string stop)
     {
         using TempFolder first = new(), second = new();
@@ -345,7 +352,7 @@ public class PayOutTests
         });
         Assert.NotEqual("0 points, 0 finds", paid);
         string start = stop == "killed before the delete" ? killed : home;
-        Assert.True(File.Exists(Path.Combine(start, Record)));
+        Assert.True(File.Exists(Path.Combine(start, how == "won" ? SaveJournal.FileName : Record)));
         Assert.Equal(("nothing", paid), (Offered(start), StartAndCollect(start)));
     }
 

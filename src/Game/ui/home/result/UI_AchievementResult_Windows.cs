@@ -75,10 +75,14 @@ sealed class UI_AchievementResult_Windows : Window
 
         m_TotalTalent = RunScore.Total(RunScore.PointsBeforeEvents() + RunScore.PointsOf(BaseAchievementType.Event), factor);
         m_TalentAddi = RunScore.TalentPercent;
+        // The box's fill and the record's word that it is filled are one commit: a restart finds both, or shows the result anew.
         if (m_IsWin && GamingLogic.s_IsFirstWinResult)
         {
-            HomeLogic.FinishFirstWinBox(m_TotalTalent);
-            GamingLogic.CountWinResult();
+            SaveCommit.Together(() =>
+            {
+                HomeLogic.FinishFirstWinBox(m_TotalTalent);
+                GamingLogic.CountWinResult();
+            });
         }
     }
 
