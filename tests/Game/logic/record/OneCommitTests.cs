@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ostra.Playtest;
 
 namespace Ostra.Tests;
@@ -104,6 +105,7 @@ public class OneCommitTests
     [Theory]
     [InlineData(Profile)]
     [InlineData(City)]
+    [InlineData("the city's own list alone, as a save that reached only the city's file left it")]
     public void ALevelBoxClaimedWhileOneFileTakesNoWritesKeepsItsItems(string failing)
     {
         using TempFolder folder = new();
@@ -121,6 +123,12 @@ public class OneCommitTests
             try
             {
                 using var game = GameSession.Start(home, online: true);
+                if (failing.StartsWith("the city's", StringComparison.Ordinal))
+                {
+                    var city = (UserDataIni)typeof(IdleLogic).GetField("m_DataIni", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+                    city.SetVal("LevelBox", "10;", saveImmediately: true);
+                    return;
+                }
                 full = FullDisk.For(Path.Combine(home, failing));
                 Assert.NotNull(IdleLogic.GetLevelBoxReward(10, RewardGetType.Default));
                 game.TakeErrors();
@@ -137,8 +145,13 @@ public class OneCommitTests
             return Box();
         });
         Assert.Contains("offered", before);
-        Assert.Contains("claimed", after);
-        Assert.NotEqual(before.Split(';')[0], after.Split(';')[0]);
+        if (failing.StartsWith("the city's", StringComparison.Ordinal))
+            Assert.Equal(before, after);
+        else
+        {
+            Assert.Contains("claimed", after);
+            Assert.NotEqual(before.Split(';')[0], after.Split(';')[0]);
+        }
     }
 
     static string Box() =>
