@@ -22,12 +22,26 @@ public class OneCommitTests
     static GameSession Restart(string home) => RewardCrashTests.Restart(home);
 
     /// <summary>Wins the year from a week before its end, and leaves it on its result, or collects it.</summary>
-    static void WinTheYear(GameSession game)
+    static void WinTheYear(GameSession game, bool toTheResult = true)
     {
         GameSession.Arm((111, 60));
         (GamingLogic.CurFood, GamingLogic.CurTime) = (2000, (12, 4));
         CloseBoxes(game);
-        game.EndWeek(until: "GetBtn");
+        if (toTheResult)
+        {
+            game.EndWeek(until: "GetBtn");
+            return;
+        }
+
+        // Left on the year's closing words, before the result shows.
+        game.EndWeek(until: "BigTipsWindows");
+        for (int words = 0; words < 10 && GamingLogic.s_Ending != RunEnding.Won; words++)
+        {
+            game.Tap("BigTipsWindows");
+            game.PlayOn("BigTipsWindows");
+        }
+        Assert.Equal(RunEnding.Won, GamingLogic.s_Ending);
+        Assert.False(game.Has("ResultWindow"));
     }
 
     /// <summary>A word on saves that fail, shown over the week's button, is read and closed.</summary>
@@ -41,7 +55,7 @@ public class OneCommitTests
     }
 
     /// <summary>Plays to a week before the year's end, then wins the year while the file takes no writes, and leaves on the result.</summary>
-    static void WinWhileItFails(string home, string? failing) => Fresh.Run(() =>
+    static void WinWhileItFails(string home, string? failing, bool toTheResult = true) => Fresh.Run(() =>
     {
         FullDisk? full = null;
         try
@@ -52,7 +66,7 @@ public class OneCommitTests
             game.EndWeek();
             if (failing is not null)
                 full = FullDisk.For(Path.Combine(home, failing));
-            WinTheYear(game);
+            WinTheYear(game, toTheResult);
             game.TakeErrors();
         }
         finally
@@ -81,20 +95,23 @@ public class OneCommitTests
 
     /// <summary>
     /// The year's end writes the record and the profile: with either of them taking no writes from the end to the quit, the
-    /// next start on a sound disk pays the year once and whole, as a year played without a fault does.
+    /// next start on a sound disk pays the year once and whole, as a year played without a fault does; so does a game left on
+    /// the year's closing words, before its result shows.
     /// </summary>
     [Theory]
-    [InlineData(Record)]
-    [InlineData(Profile)]
-    [InlineData("")]
-    public void AYearEndedWhileOneFileTakesNoWritesIsPaidOnceAndWhole(string failing)
+    [InlineData(Record, true)]
+    [InlineData(Record, false)]
+    [InlineData(Profile, true)]
+    [InlineData(Profile, false)]
+    [InlineData("", true)]
+    public void AYearEndedWhileOneFileTakesNoWritesIsPaidOnceAndWhole(string failing, bool toTheResult)
     {
         using TempFolder plain = new(), faulted = new();
         WinWhileItFails(plain.Path, null);
         string expected = StartAndFinish(plain.Path);
 
         // The whole folder full: nothing of the end is written, and the week is won again.
-        WinWhileItFails(faulted.Path, failing);
+        WinWhileItFails(faulted.Path, failing, toTheResult);
         Assert.Equal(expected, StartAndFinish(faulted.Path));
     }
 
