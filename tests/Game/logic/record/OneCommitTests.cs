@@ -54,8 +54,12 @@ public class OneCommitTests
         }
     }
 
-    /// <summary>Plays to a week before the year's end, then wins the year while the file takes no writes, and leaves on the result.</summary>
-    static void WinWhileItFails(string home, string? failing, bool toTheResult = true) => Fresh.Run(() =>
+    /// <summary>
+    /// Plays to a week before the year's end, then wins the year while a file takes no writes, and leaves on the result or
+    /// on the year's closing words before it. The fault is "FILE from the end" or "FILE from the result", FILE being empty for
+    /// the whole folder; "then FILE alone" frees the rest of the folder once the result shows.
+    /// </summary>
+    static void WinWhileItFails(string home, string? fault) => Fresh.Run(() =>
     {
         FullDisk? full = null;
         try
@@ -64,9 +68,20 @@ public class OneCommitTests
             game.FrameTime = 0.1f;
             game.Host.IsNetworkReachable = true;
             game.EndWeek();
-            if (failing is not null)
+            string failing = fault?.Split(' ')[0] ?? "";
+            if (fault?.Contains("from the end", StringComparison.Ordinal) == true)
+                full = FullDisk.For(Path.Combine(home, failing == "folder" ? "" : failing));
+            bool closingWords = fault?.Contains("closing words", StringComparison.Ordinal) == true;
+            WinTheYear(game, toTheResult: false);
+            if (fault?.Contains("from the result", StringComparison.Ordinal) == true)
                 full = FullDisk.For(Path.Combine(home, failing));
-            WinTheYear(game, toTheResult);
+            if (fault?.Split("then ") is [_, var alone])
+            {
+                full?.Dispose();
+                full = FullDisk.For(Path.Combine(home, alone.Split(' ')[0]));
+            }
+            if (!closingWords)
+                game.PlayOn("GetBtn");
             game.TakeErrors();
         }
         finally
@@ -99,19 +114,21 @@ public class OneCommitTests
     /// the year's closing words, before its result shows.
     /// </summary>
     [Theory]
-    [InlineData(Record, true)]
-    [InlineData(Record, false)]
-    [InlineData(Profile, true)]
-    [InlineData(Profile, false)]
-    [InlineData("", true)]
-    public void AYearEndedWhileOneFileTakesNoWritesIsPaidOnceAndWhole(string failing, bool toTheResult)
+    [InlineData("cacha.byte from the end")]
+    [InlineData("cacha.byte from the end, left on the closing words")]
+    [InlineData("UserData.ini from the end")]
+    [InlineData("UserData.ini from the end, left on the closing words")]
+    [InlineData("UserData.ini from the result")]
+    [InlineData("folder from the end")]
+    [InlineData("folder from the end, then cacha.byte alone")]
+    public void AYearEndedWhileOneFileTakesNoWritesIsPaidOnceAndWhole(string fault)
     {
         using TempFolder plain = new(), faulted = new();
         WinWhileItFails(plain.Path, null);
         string expected = StartAndFinish(plain.Path);
 
         // The whole folder full: nothing of the end is written, and the week is won again.
-        WinWhileItFails(faulted.Path, failing, toTheResult);
+        WinWhileItFails(faulted.Path, fault);
         Assert.Equal(expected, StartAndFinish(faulted.Path));
     }
 
