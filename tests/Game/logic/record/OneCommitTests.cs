@@ -121,6 +121,7 @@ public class OneCommitTests
     [InlineData("UserData.ini from the result")]
     [InlineData("folder from the end")]
     [InlineData("folder from the end, then cacha.byte alone")]
+    [InlineData("folder from the end, then cacha.byte alone, left on the closing words")]
     public void AYearEndedWhileOneFileTakesNoWritesIsPaidOnceAndWhole(string fault)
     {
         using TempFolder plain = new(), faulted = new();
