@@ -45,16 +45,6 @@ partial class HomeLogic
     /// <summary>The mark of the last won run whose gains the profile counted; null when it has counted none, or damage reached it.</summary>
     public static string? CountedRunMark => CountedMark() is { } mark && mark != NoneCounted ? mark : null;
 
-    /// <summary>
-    /// The gains counted under the live end's mark, not saved yet, are counted under the mark that now stands in its place,
-    /// the week's that the record keeps: they reach the file with that end, or not at all.
-    /// </summary>
-    static void RemarkCounted(string end)
-    {
-        if (CountedMark() == end && RecordLedger.EndMark != end)
-            PlayerLogic.SetPlayerData(CountedRunKey, Sealed(RecordLedger.EndMark));
-    }
-
     /// <summary>A profile older than the mark has counted the won run that waits for its result, if one does, under the mark that
     /// the record file holds: its own, or that of its content for a record older than marks.</summary>
     static void MarkOlderProfileCounted()

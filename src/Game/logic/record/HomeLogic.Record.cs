@@ -56,12 +56,8 @@ static partial class HomeLogic
 
     static void EndOverWeek(CacheRecordData record)
     {
-        string end = RecordLedger.EndMark;
         if (RecordLedger.EndInPlaceOfWeek())
-        {
             record.Mark = RecordLedger.EndMark;
-            RemarkCounted(end);
-        }
         else
             DeleteRecord();
     }
