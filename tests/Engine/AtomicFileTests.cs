@@ -288,6 +288,24 @@ public class AtomicFileTests
         Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
     });
 
+    /// <summary>
+    /// A file that grows while it is compared with bytes (an earlier damaged copy that another program adds to) is read no
+    /// further than the bytes go, and does not hold them; one of their length and content does.
+    /// </summary>
+    [Fact]
+    public void AFileThatGrowsWhileItIsComparedDoesNotHoldTheBytes()
+    {
+        var bytes = new byte[100_000];
+        Random.Shared.NextBytes(bytes);
+        Assert.Equal((false, true), (PlainFile.Holds(new Growing(bytes), bytes), PlainFile.Holds(new MemoryStream(bytes), bytes)));
+    }
+
+    /// <summary>Says it is as long as the bytes, as a file did when it was opened, and holds more by the time it is read.</summary>
+    sealed class Growing(byte[] bytes) : MemoryStream([.. bytes, .. new byte[70_000]])
+    {
+        public override long Length => bytes.Length;
+    }
+
     /// <summary>The warnings logged while the action runs.</summary>
     static List<string> WarningsOf(Action action)
     {
