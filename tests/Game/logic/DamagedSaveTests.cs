@@ -73,11 +73,14 @@ public class DamagedSaveTests
     [InlineData("CacheRecordData 1 GamingRecordData 5", "13")]
     [InlineData("CacheRecordData 1 GamingRecordData 5", "")]
     [InlineData("CacheRecordData 1 GamingRecordData 13 HoldeEquipDict 0 HoldEquipInfo 1", "2147483647")]
-    public void ARecordOutOfBoundsIsKeptAside(string path, string value)
+    [InlineData("CacheRecordData 1 GamingRecordData 5", "987654", "an older version")]
+    public void ARecordOutOfBoundsIsKeptAside(string path, string value, string writtenBy = "this version")
     {
         using var folder = new TempFolder();
         SaveARun(folder.Path, armed: true);
         string record = folder.File("cacha.byte");
+        if (writtenBy == "an older version")
+            WrittenByAnOlderVersion(record);
         File.WriteAllText(record, CryptConvert.Encrypt(Replace(CryptConvert.Decrypt(File.ReadAllText(record)).Trim(), path.Split(' '), value)));
         byte[] damaged = File.ReadAllBytes(record);
 
@@ -331,6 +334,18 @@ public class DamagedSaveTests
         GamingLogic.Lose(false, "NullPoint");
         game.WaitFor("FailWindows");
     });
+
+    /// <summary>The profile says that the record was written by the version before this one.</summary>
+    static void WrittenByAnOlderVersion(string record)
+    {
+        File.Move(record, record + ".away");
+        Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(Path.GetDirectoryName(record)!, online: true);
+            PlayerLogic.SetPlayerData("CachaVersion", (ChannelSetting.CurVersionId - 1).ToString());
+        });
+        File.Move(record + ".away", record);
+    }
 
     static (bool HasRun, int Kept) Restart(string home, string? unwritable = null) => Fresh.Run(() =>
     {
