@@ -81,8 +81,11 @@ public static partial class AtomicFile
             Replace(temporary, path);
             OperationDone?.Invoke("rename", path);
         }
-        catch (Exception failure) when (RenamedAfterAll(temporary, path, bytes, failure))
+        catch (Exception failure)
         {
+            // Looked at once the failure has unwound, as whatever it held is let go.
+            if (!RenamedAfterAll(temporary, path, bytes, failure))
+                throw;
         }
         SyncFolder(path);
     }
@@ -106,8 +109,10 @@ public static partial class AtomicFile
             File.Delete(path);
             OperationDone?.Invoke("delete", path);
         }
-        catch (Exception failure) when (DeletedAfterAll(path, failure))
+        catch (Exception failure)
         {
+            if (!DeletedAfterAll(path, failure))
+                throw;
         }
         SyncFolder(path);
     }
