@@ -273,6 +273,7 @@ public class DamagedSaveTests
     [InlineData("not allowed", "the game is not allowed to write")]
     [InlineData("read-only", "the disk is read-only")]
     [InlineData("missing", "the game's folder has gone")]
+    [InlineData("over quota at its sync", "the disk is full")]
     public void AFailingSaveSaysWhy(string fault, string cause) => Fresh.Run(() =>
     {
         using var game = RunBed.Start();
@@ -284,22 +285,31 @@ public class DamagedSaveTests
             "read-only" => new IOException("Read-only file system", 30),
             _ => new DirectoryNotFoundException("Could not find a part of the path."),
         };
-        AtomicFile.OperationDone = (operation, _) =>
+        // A network disk over its quota takes the write and refuses the data at the file's own sync.
+        const int QuotaExceeded = 122;
+        if (fault == "over quota at its sync")
+            AtomicFile.FileSyncFault = _ => QuotaExceeded;
+        else
         {
-            if (operation == "write")
-                throw error;
-        };
+            AtomicFile.OperationDone = (operation, _) =>
+            {
+                if (operation == "write")
+                    throw error;
+            };
+        }
         PlayerLogic.SetPlayerData("probe", "1");
         game.WaitFor("commonOkWindows");
         string failing = game.TextOf("commonOkWindows.tipsTxt");
         game.Tap("commonOkWindows.okBtn");
-        AtomicFile.OperationDone = null;
+        (AtomicFile.OperationDone, AtomicFile.FileSyncFault) = (null, null);
+        string kept = new UserDataIni(AssetBundleDir.USER_DATA_FILENAME).GetVal("probe", "none");
         PlayerLogic.SetPlayerData("probe", "2");
         game.WaitFor("commonOkWindows");
         string again = game.TextOf("commonOkWindows.tipsTxt");
         game.TakeErrors();
 
         Assert.StartsWith($"The game cannot save your progress at the moment: {cause}", failing);
+        Assert.Equal("none", kept);
         Assert.StartsWith("Saving works again", again);
         Assert.Contains("start of its week", again);
     });
