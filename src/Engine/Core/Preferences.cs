@@ -59,8 +59,10 @@ public static class Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // A file that goes on failing, read again at each try of a save, is logged once.
+            if (ReadFault is null)
+                Log.Error($"Preferences, {FilePath} cannot be read and is not written over: {error.Message}");
             ReadFault = error;
-            Log.Error($"Preferences, {FilePath} cannot be read and is not written over: {error.Message}");
             return [];
         }
     }
