@@ -7,6 +7,7 @@ public class StartFailureTests
     /// <summary>Started from an icon there is no terminal, so a refusal to start is also shown in a box, and still ends the process with 1.</summary>
     [Theory]
     [InlineData("another copy", "already running")]
+    [InlineData("another copy whose lock file is deleted", "already running")]
     [InlineData("a file", "is a file, not a folder")]
     [InlineData("a file under it", "is a file, not a folder")]
     [InlineData("a pipe at its lock", "lock is not a plain file")]
@@ -24,6 +25,9 @@ public class StartFailureTests
             "a pipe at its lock" or "a folder at its lock" or "a lock the system cannot tell of" => Directory.CreateDirectory(folder.File("other")).FullName,
             _ => folder.Path,
         };
+        // Windows does not delete a file that is open.
+        if (inTheWay == "another copy whose lock file is deleted" && !OperatingSystem.IsWindows())
+            File.Delete(folder.File("lock"));
         if (inTheWay == "a pipe at its lock")
             Pipes.Make(Path.Combine(home, "lock"));
         else if (inTheWay == "a folder at its lock")

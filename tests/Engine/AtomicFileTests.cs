@@ -188,6 +188,124 @@ public class AtomicFileTests
         Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
     });
 
+    /// <summary>
+    /// Each operation is told of just before it is made, with the path it is told of after: the temporary file is there, still
+    /// empty, before its write, and the file still holds its old content before the rename.
+    /// </summary>
+    [Fact]
+    public void EachOperationIsToldOfBeforeItIsMade() => Fresh.Run(() =>
+    {
+        using TempFolder folder = new();
+        string path = folder.File("UserData.ini");
+        File.WriteAllText(path, "old");
+        var operations = new List<string>();
+        AtomicFile.OperationStarting = (operation, touched) => operations.Add($"before {operation} {Path.GetFileName(touched)}"
+            + (operation == "write" ? $" {new FileInfo(touched).Length} bytes" : operation == "rename" ? $" {File.ReadAllText(path)}" : ""));
+        AtomicFile.OperationDone = (operation, touched) => operations.Add($"after {operation} {Path.GetFileName(touched)}");
+        AtomicFile.WriteAllBytes(path, "new"u8);
+        AtomicFile.Delete(path);
+        (AtomicFile.OperationStarting, AtomicFile.OperationDone) = (null, null);
+
+        string synced = Path.GetFileName(folder.Path);
+        Assert.Equal(["before write UserData.ini.tmp 0 bytes", "after write UserData.ini.tmp", "before rename UserData.ini old", "after rename UserData.ini",
+            $"before sync {synced}", $"after sync {synced}", "before delete UserData.ini", "after delete UserData.ini", $"before sync {synced}",
+            $"after sync {synced}"], operations);
+    });
+
+    /// <summary>
+    /// A rename or a delete that fails is believed only when the change is not in place. One that fails before it is made
+    /// leaves the old file and no temporary file; one that is made and then reported as failed (a network disk whose rename,
+    /// sent twice, answers that the temporary file is gone) is done: the write or the delete returns.
+    /// </summary>
+    [Theory]
+    [InlineData("rename", "before", "old")]
+    [InlineData("rename", "after", "new")]
+    [InlineData("delete", "before", "old")]
+    [InlineData("delete", "after", null)]
+    public void AFailureIsBelievedOnlyWhenTheChangeIsNotInPlace(string failing, string when, string? left) => Fresh.Run(() =>
+    {
+        using TempFolder folder = new();
+        string path = folder.File("cacha.byte");
+        File.WriteAllText(path, "old");
+        Action<string, string> fail = (operation, _) =>
+        {
+            if (operation == failing)
+                throw new IOException("No such file or directory", 2);
+        };
+        if (when == "before")
+            AtomicFile.OperationStarting = fail;
+        else
+            AtomicFile.OperationDone = fail;
+        Action change = failing == "rename" ? () => AtomicFile.WriteAllBytes(path, "new"u8) : () => AtomicFile.Delete(path);
+        var thrown = Record.Exception(change);
+        (AtomicFile.OperationStarting, AtomicFile.OperationDone) = (null, null);
+
+        Assert.Equal((left, when == "before"), (File.Exists(path) ? File.ReadAllText(path) : null, thrown is IOException));
+        Assert.Equal(left is null ? [] : [path], Directory.GetFileSystemEntries(folder.Path));
+    });
+
+    /// <summary>
+    /// A temporary file whose own sync fails is a write that failed, with the system's error, named as its kind: the old file
+    /// stands and no temporary file is left. A file system that cannot sync a file is passed over, as for a folder.
+    /// </summary>
+    [Theory]
+    [InlineData(122, "Full")]
+    [InlineData(28, "Full")]
+    [InlineData(5, "Other")]
+    [InlineData(22, null)]
+    public void AFileWhoseSyncFailsIsNotWritten(int error, string? kind) => Fresh.Run(() =>
+    {
+        using TempFolder folder = new();
+        string path = folder.File("UserData.ini"), other = folder.File("IdleData.ini");
+        File.WriteAllText(path, "old");
+        AtomicFile.FileSyncFault = synced => synced == path ? error : 0;
+        var thrown = Record.Exception(() => AtomicFile.WriteAllBytes(path, "new"u8));
+        AtomicFile.WriteAllBytes(other, "new"u8);
+        AtomicFile.FileSyncFault = null;
+
+        Assert.Equal((kind, kind is null ? 0 : error), (thrown is null ? null : FileFault.Of(thrown).ToString(), thrown?.HResult ?? 0));
+        Assert.Equal((kind is null ? "new" : "old", "new"), (File.ReadAllText(path), File.ReadAllText(other)));
+        Assert.Equal([other, path], Directory.GetFileSystemEntries(folder.Path).Order());
+    });
+
+    /// <summary>The file's sync is a real one: on a thread where every fsync fails with an I/O error, the write fails, and the old file stands.</summary>
+    [Fact]
+    public void AFileThatCannotBeSyncedIsNotWritten() => Fresh.Run(() =>
+    {
+        if (!FailedSyncs.CanBeMade)
+            return;
+        using TempFolder folder = new();
+        string path = folder.File("UserData.ini");
+        File.WriteAllText(path, "old");
+        var thrown = new OwnThread<Exception?>(() =>
+        {
+            FailedSyncs.ForThisThread();
+            return Record.Exception(() => AtomicFile.WriteAllBytes(path, "new"u8));
+        }, "Failing syncs").Result;
+
+        Assert.Equal(5, Assert.IsAssignableFrom<IOException>(thrown).HResult);
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.Path));
+    });
+
+    /// <summary>
+    /// A file that grows while it is compared with bytes (an earlier damaged copy that another program adds to) is read no
+    /// further than the bytes go, and does not hold them; one of their length and content does.
+    /// </summary>
+    [Fact]
+    public void AFileThatGrowsWhileItIsComparedDoesNotHoldTheBytes()
+    {
+        var bytes = new byte[100_000];
+        Random.Shared.NextBytes(bytes);
+        Assert.Equal((false, true), (PlainFile.Holds(new Growing(bytes), bytes), PlainFile.Holds(new MemoryStream(bytes), bytes)));
+    }
+
+    /// <summary>Says it is as long as the bytes, as a file did when it was opened, and holds more by the time it is read.</summary>
+    sealed class Growing(byte[] bytes) : MemoryStream([.. bytes, .. new byte[70_000]])
+    {
+        public override long Length => bytes.Length;
+    }
+
     /// <summary>The warnings logged while the action runs.</summary>
     static List<string> WarningsOf(Action action)
     {

@@ -6,9 +6,19 @@ namespace Ostra.Engine;
 public static partial class AtomicFile
 {
     /// <summary>
-    /// Called after each single operation on disk ("write", "rename", "delete", and "sync" of the folder that holds the file)
-    /// with the path it touched. A trial sets it to stop the game between two operations; it may throw, and the exception
-    /// reaches the caller as the operation's failure.
+    /// Called just before each single operation on disk ("write" of the temporary file, "rename" of it to the file's path,
+    /// "delete", and "sync" of the folder that holds the file) with the path it is to touch, the same as <see cref="OperationDone"/>
+    /// is given. A trial sets it to make an operation fail before it has taken effect: what it throws is that operation's
+    /// failure. A folder's sync that fails is logged, not thrown, as the system's own failure is.
+    /// </summary>
+    public static Action<string, string>? OperationStarting;
+
+    /// <summary>
+    /// Called after each single operation on disk, as <see cref="OperationStarting"/> is before it. A trial sets it to stop the
+    /// game between two operations; it may throw, and the exception is taken as the system's answer to an operation that has
+    /// taken effect and then reported failure, as a network disk may: after a "write" the temporary file is removed and the
+    /// exception reaches the caller; after a "rename" or a "delete" the file is looked at again, and the exception reaches the
+    /// caller only if the change is not in place; after a "sync" it is logged.
     /// </summary>
     public static Action<string, string>? OperationDone;
 
@@ -21,13 +31,24 @@ public static partial class AtomicFile
     public static Func<string, int>? SyncFault;
 
     /// <summary>
+    /// For tests and trials: the error number that the sync of a temporary file's own content is to fail with in place of the
+    /// system's answer, or 0 for the system's own, given the path of the file it is to replace. The game never sets it.
+    /// </summary>
+    public static Func<string, int>? FileSyncFault;
+
+    /// <summary>
     /// Returned: the new content is in the file's place, perhaps not yet lasting through a power cut (a folder sync that fails
     /// after the rename is logged, not thrown). Thrown: the old content, or nothing, stands as before, and no temporary file
     /// is left. The folder must exist. The temporary file is always made new, so that nothing that stands at its name, a link
-    /// above all, is written through.
+    /// above all, is written through. Its content is synced, and closed, before the rename, and a sync or a close that fails
+    /// fails the write. A rename that reports failure is believed only when the file does not hold the new content: a network
+    /// disk may make the rename and then say it failed.
     /// </summary>
     /// <exception cref="NotAFileException">A folder, a pipe or a device stands at the path; it is left as it is.</exception>
-    /// <exception cref="IOException">The write or the rename failed, or the system could not tell what stands at the path.</exception>
+    /// <exception cref="IOException">
+    /// The write, its sync or the rename failed, or the system could not tell what stands at the path. The HResult of a failed
+    /// sync or close is the system's error number, as the runtime's own errors give it.
+    /// </exception>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         // The rename would put the file in place of a pipe or a device, which is somebody's, not the game's.
@@ -36,26 +57,43 @@ public static partial class AtomicFile
         var (temporary, stream) = CreateTemporary(path);
         try
         {
-            using (stream)
+            try
             {
+                OperationStarting?.Invoke("write", temporary);
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                stream.Flush();
+                SyncAndClose(stream, path);
+            }
+            finally
+            {
+                stream.Dispose();
             }
             OperationDone?.Invoke("write", temporary);
-            Replace(temporary, path);
+            OperationStarting?.Invoke("rename", path);
         }
         catch
         {
             TryRemove(temporary);
             throw;
         }
-        OperationDone?.Invoke("rename", path);
+        try
+        {
+            Replace(temporary, path);
+            OperationDone?.Invoke("rename", path);
+        }
+        catch (Exception failure)
+        {
+            // Looked at once the failure has unwound, as whatever it held is let go.
+            if (!RenamedAfterAll(temporary, path, bytes, failure))
+                throw;
+        }
         SyncFolder(path);
     }
 
     /// <summary>
     /// Deletes a file if it is there, and syncs its folder, so that the delete comes after what was renamed before it.
-    /// Returned: nothing stands at the path, perhaps not yet lastingly (as with a write). Thrown: what stood there stands.
+    /// Returned: nothing stands at the path, perhaps not yet lastingly (as with a write). Thrown: what stood there stands. A
+    /// delete that reports failure is believed only while something still stands at the path.
     /// </summary>
     /// <exception cref="NotAFileException">A pipe or a device stands at the path; it is left as it is.</exception>
     /// <exception cref="IOException">The delete failed, or the system could not tell what stands at the path.</exception>
@@ -65,9 +103,77 @@ public static partial class AtomicFile
             throw new NotAFileException(path);
         if (!File.Exists(path) && new FileInfo(path).LinkTarget is null)
             return;
-        File.Delete(path);
-        OperationDone?.Invoke("delete", path);
+        OperationStarting?.Invoke("delete", path);
+        try
+        {
+            File.Delete(path);
+            OperationDone?.Invoke("delete", path);
+        }
+        catch (Exception failure)
+        {
+            if (!DeletedAfterAll(path, failure))
+                throw;
+        }
         SyncFolder(path);
+    }
+
+    /// <summary>
+    /// After a rename that reported failure: whether the file holds the new content all the same, and so the write has taken
+    /// effect. Either way, no temporary file is left. What cannot be read is taken as not written, and the failure stands.
+    /// </summary>
+    static bool RenamedAfterAll(string temporary, string path, ReadOnlySpan<byte> bytes, Exception failure)
+    {
+        bool written;
+        try
+        {
+            written = PlainFile.Known(path) == PathKind.Plain && PlainFile.Holds(path, bytes);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            written = false;
+        }
+        TryRemove(temporary);
+        if (written)
+            Log.Warning($"AtomicFile, the rename to {path} reported a failure, but the file holds the new content: {failure.Message}");
+        return written;
+    }
+
+    /// <summary>After a delete that reported failure: whether nothing stands at the path all the same.</summary>
+    static bool DeletedAfterAll(string path, Exception failure)
+    {
+        if (PlainFile.At(path) != PathKind.None || Occupied(path))
+            return false;
+        Log.Warning($"AtomicFile, the delete of {path} reported a failure, but nothing stands there: {failure.Message}");
+        return true;
+    }
+
+    /// <summary>
+    /// Syncs the temporary file's content to the disk and closes it, and throws what either says: the runtime's own flush to
+    /// disk and close keep a failure to themselves, and a network disk over its quota refuses the data only then. A file
+    /// system that cannot sync a file is passed over, as with a folder.
+    /// </summary>
+    static void SyncAndClose(FileStream stream, string path)
+    {
+        var handle = stream.SafeFileHandle;
+        int error = FileSyncFault?.Invoke(path) ?? 0;
+        if (OperatingSystem.IsWindows())
+        {
+            if (error == 0 && !FlushFileBuffers(handle))
+                error = Marshal.GetHRForLastWin32Error();
+        }
+        else
+        {
+            int descriptor = (int)handle.DangerousGetHandle();
+            if (error == 0 && fsync(descriptor) != 0)
+                error = Marshal.GetLastPInvokeError();
+            // Closed here rather than by the stream, which would not say that the close failed.
+            handle.SetHandleAsInvalid();
+            int closed = close(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            if (error == 0 || IsPassedOver(error))
+                error = closed;
+        }
+        if (error != 0 && !IsPassedOver(error))
+            throw new IOException($"{path} could not be written: the disk did not take its content (error {error})", error);
     }
 
     /// <summary>The usual name first; when something stands there, another, never opening what is there.</summary>
@@ -127,19 +233,29 @@ public static partial class AtomicFile
     {
         if (OperatingSystem.IsWindows() || Path.GetDirectoryName(Path.GetFullPath(path)) is not { Length: > 0 } folder)
             return;
-        int error = SyncFault?.Invoke(folder) ?? 0;
-        if (error == 0)
+        string? refused = null;
+        int error = 0;
+        try
         {
-            int handle = open(folder, ReadOnly | CloseOnExec);
-            if (handle >= 0)
+            OperationStarting?.Invoke("sync", folder);
+            error = SyncFault?.Invoke(folder) ?? 0;
+            if (error == 0)
             {
-                error = fsync(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
-                close(handle);
+                int handle = open(folder, ReadOnly | CloseOnExec);
+                if (handle >= 0)
+                {
+                    error = fsync(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
+                    close(handle);
+                }
             }
+            OperationDone?.Invoke("sync", folder);
         }
-        if (error != 0 && !IsPassedOver(error) && WarnedOf(path, error))
-            Log.Warning($"AtomicFile, {path} is written, but its folder {folder} could not be synced (error {error}): it may not last through a power cut.");
-        OperationDone?.Invoke("sync", folder);
+        catch (Exception failure)
+        {
+            (error, refused) = (failure.HResult, failure.Message);
+        }
+        if (error != 0 && (refused is not null || !IsPassedOver(error)) && WarnedOf(path, error))
+            Log.Warning($"AtomicFile, {path} is written, but its folder {folder} could not be synced (error {error}{(refused is null ? "" : ": " + refused)}): it may not last through a power cut.");
     }
 
     /// <summary>Where a folder cannot be synced, the change is as lasting as the file system makes it.</summary>
@@ -168,8 +284,12 @@ public static partial class AtomicFile
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int fsync(int handle);
 
-    [LibraryImport("libc", EntryPoint = "close")]
+    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
     private static partial int close(int handle);
+
+    [LibraryImport("kernel32.dll", EntryPoint = "FlushFileBuffers", SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool FlushFileBuffers(Microsoft.Win32.SafeHandles.SafeFileHandle handle);
 
     [LibraryImport("kernel32.dll", EntryPoint = "MoveFileExW", StringMarshalling = StringMarshalling.Utf16, SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]

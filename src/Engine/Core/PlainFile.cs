@@ -157,6 +157,37 @@ public static partial class PlainFile
         return read == length ? bytes : bytes[..read];
     }
 
+    const int Piece = 64 * 1024;
+
+    /// <summary>
+    /// Whether the plain file at the path holds exactly those bytes. It is never read whole: its length is compared first, and
+    /// then its content a piece at a time.
+    /// </summary>
+    /// <exception cref="IOException">It cannot be opened or read; nothing stands there; or it is not a plain file.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static bool Holds(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = OpenRead(path, bufferSize: 1);
+        return Holds(stream, bytes);
+    }
+
+    /// <summary>A stream that grows meanwhile is read no further than the bytes go, and so holds more than they.</summary>
+    internal static bool Holds(Stream stream, ReadOnlySpan<byte> bytes)
+    {
+        if (stream.Length != bytes.Length)
+            return false;
+        var piece = new byte[Math.Min(Piece, Math.Max(bytes.Length, 1))];
+        for (int at = 0; at < bytes.Length;)
+        {
+            int wanted = Math.Min(piece.Length, bytes.Length - at);
+            int read = stream.ReadAtLeast(piece.AsSpan(0, wanted), wanted, throwOnEndOfStream: false);
+            if (read == 0 || !piece.AsSpan(0, read).SequenceEqual(bytes.Slice(at, read)))
+                return false;
+            at += read;
+        }
+        return stream.ReadByte() < 0;
+    }
+
     /// <summary>Only a look that found no entry says nothing is there; a link to nowhere is then still seen.</summary>
     static PathKind Failed(string path, int error) => error is NoEntry or NotAFolder ? ByExists(path) : PathKind.Unknown;
 

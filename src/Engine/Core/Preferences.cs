@@ -10,6 +10,12 @@ public static class Preferences
     /// <summary>Why the file could not be read, while it could not. Nothing is written over it until it reads.</summary>
     public static Exception? ReadFault { get; private set; }
 
+    /// <summary>Why the file does not hold what is set, since a save failed or waited on a file that could not be read; null once it does.</summary>
+    public static Exception? SaveFault { get; private set; }
+
+    /// <summary>Told after each save with its failure, or null when the file holds what is set: the game tells the player of both.</summary>
+    public static Action<Exception?>? Saved;
+
     /// <summary>Of two lines that come to the same key, the later one counts.</summary>
     static Dictionary<string, string> Values => s_Values ??= Read();
 
@@ -53,8 +59,10 @@ public static class Preferences
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // A file that goes on failing, read again at each try of a save, is logged once.
+            if (ReadFault is null)
+                Log.Error($"Preferences, {FilePath} cannot be read and is not written over: {error.Message}");
             ReadFault = error;
-            Log.Error($"Preferences, {FilePath} cannot be read and is not written over: {error.Message}");
             return [];
         }
     }
@@ -69,18 +77,35 @@ public static class Preferences
         return ReadFault is null;
     }
 
+    /// <summary>Saves what a failed save left unsaved, if anything; true when the file holds what is set.</summary>
+    public static bool SaveOwed()
+    {
+        if (SaveFault is not null)
+            Save();
+        return SaveFault is null;
+    }
+
+    /// <summary>A save that fails stays owed, to be tried again with <see cref="SaveOwed"/>; a failure that goes on is logged once.</summary>
     static void Save()
     {
+        Exception? fault = null;
         if (ReadFault is not null && !ReadAgain())
-            return;
-        try
+            fault = ReadFault;
+        else
         {
-            var lines = Values.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}\n");
-            AtomicFile.WriteAllBytes(FilePath, System.Text.Encoding.UTF8.GetBytes(string.Concat(lines)));
+            try
+            {
+                var lines = Values.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}\n");
+                AtomicFile.WriteAllBytes(FilePath, System.Text.Encoding.UTF8.GetBytes(string.Concat(lines)));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                fault = error;
+                if (SaveFault is null)
+                    Log.Error($"Preferences Save, {error.Message}");
+            }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Preferences Save, {error.Message}");
-        }
+        SaveFault = fault;
+        Saved?.Invoke(fault);
     }
 }

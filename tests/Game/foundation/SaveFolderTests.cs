@@ -37,6 +37,8 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
         { "analytics.jsonl", "cannot be told of", "" },
         { "UserData.ini", "too large", "too large for the game to read" },
         { "UserData.ini", "refused on a folder above", "not allowed to read it" },
+        { "UserData.ini", "a name too long", "its path is too long" },
+        { "cacha.byte", "a link loop", "links that lead round in a circle" },
         { "cacha.byte", "held", "another program holds it" },
         { "UserData.ini", "held", "another program holds it" },
     };
@@ -68,10 +70,9 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
                 using var large = new FileStream(path, FileMode.Create);
                 large.SetLength(Array.MaxLength + 1L);
             }
-            if (standing is "cannot be told of" or "refused on a folder above")
+            if (LookErrors.TryGetValue(standing, out int error))
             {
                 File.AppendAllText(path, "");
-                int error = standing == "cannot be told of" ? InputOutputError : AccessDenied;
                 PlainFile.LookFault = looked => looked == path ? error : 0;
             }
 
@@ -116,7 +117,7 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
 
         // What stands there stays, and so does every save that could be read.
         Assert.Equal(standing == "a pipe" ? PathKind.Other : standing == "a folder" ? PathKind.Folder : PathKind.Plain, PlainFile.At(path));
-        if (standing is "cannot be told of" or "refused on a folder above" && before.TryGetValue(file, out var was))
+        if (LookErrors.ContainsKey(standing) && before.TryGetValue(file, out var was))
             Assert.Equal(was, Contents(folder)[file]);
         if (standing == "too large")
             Assert.Equal(Array.MaxLength + 1L, new FileInfo(path).Length);
@@ -138,7 +139,14 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
             Assert.Empty(Directory.GetFiles(folder, $"{Path.GetFileName(path)}.damaged*"));
     }
 
-    const int InputOutputError = 5, AccessDenied = 13;
+    /// <summary>What the system answers of a path that it cannot tell of: EIO, EACCES, ENAMETOOLONG and ELOOP.</summary>
+    static readonly Dictionary<string, int> LookErrors = new()
+    {
+        ["cannot be told of"] = 5,
+        ["refused on a folder above"] = 13,
+        ["a name too long"] = OperatingSystem.IsMacOS() ? 63 : 36,
+        ["a link loop"] = OperatingSystem.IsMacOS() ? 62 : 40,
+    };
 
     /// <summary>Whatever happens in the play, the system's answers about paths are its own again after it.</summary>
     static T Unhooked<T>(Func<T> play)

@@ -136,4 +136,79 @@ public class StartupTests
         Assert.Equal(stored, File.ReadAllText(profile));
         Assert.False(File.Exists(GameFunc.GetWritableDir() + AssetBundleDir.IDLEUSER_DATA_FILENAME));
     });
+
+    /// <summary>
+    /// The agreement given on a full disk stays owed, and is saved once the disk takes it: by the tries every ten seconds while
+    /// the game runs, or at the last focus loss or quit. Saving is not said to work again while the choices are unsaved, and
+    /// the next start does not ask again.
+    /// </summary>
+    [Theory]
+    [InlineData("while the game runs")]
+    [InlineData("just before the focus is lost")]
+    [InlineData("just before the quit")]
+    public void AnAgreementGivenOnAFullDiskIsSavedOnceTheDiskIsFreed(string freed)
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path, preferences = folder.File("preferences.ini");
+        File.WriteAllLines(folder.File(AssetBundleDir.USER_DATA_FILENAME), [CryptConvert.Encrypt("FinishedGuides=1;2;")]);
+        var full = new HashSet<string> { "preferences.ini", AssetBundleDir.USER_DATA_FILENAME };
+        var told = new List<string>();
+        bool savedOnFocusLoss = Fresh.Run(() =>
+        {
+            bool savedOnFocusLoss = false;
+            using var game = new GameSession(home);
+            void Boxes(float seconds)
+            {
+                game.Wait(seconds);
+                for (; game.Has("commonOkWindows"); game.Wait(0.3f))
+                {
+                    told.Add(game.TextOf("commonOkWindows.tipsTxt").Split(':', '.')[0]);
+                    game.Tap("commonOkWindows.okBtn");
+                }
+            }
+            AtomicFile.OperationDone = (operation, path) =>
+            {
+                if (operation == "write" && full.Any(file => Path.GetFileName(path).StartsWith(file, StringComparison.Ordinal)))
+                    throw new IOException("No space left on device", 28);
+            };
+            try
+            {
+                game.Boot();
+                game.Tap("agreeBtn");
+                game.WaitUntilLoaded();
+                PlayerLogic.SetPlayerData("probe", "0");
+                Boxes(0.5f);
+
+                // The profile saves again, the choices do not yet.
+                full.Remove(AssetBundleDir.USER_DATA_FILENAME);
+                PlayerLogic.SetPlayerData("probe", "1");
+                Boxes(11);
+                full.Clear();
+                if (freed == "while the game runs")
+                    Boxes(11);
+                else if (freed == "just before the focus is lost")
+                {
+                    game.Host.SetFocus(false);
+                    game.Step();
+                    savedOnFocusLoss = File.Exists(preferences);
+                }
+            }
+            finally
+            {
+                AtomicFile.OperationDone = null;
+            }
+            game.TakeErrors();
+            return savedOnFocusLoss;
+        });
+        var asked = Fresh.Run(() =>
+        {
+            using var game = new GameSession(home);
+            game.Boot();
+            return game.TryWait(() => game.Has("agreeBtn") || game.HasStartEnded, 20) && game.Has("agreeBtn");
+        });
+
+        Assert.Equal(freed == "while the game runs" ? ["The game cannot save your progress at the moment", "Saving works again"]
+            : ["The game cannot save your progress at the moment"], told);
+        Assert.Equal((freed == "just before the focus is lost", false, "IsAgree=1"), (savedOnFocusLoss, asked, File.Exists(preferences) ? File.ReadAllText(preferences).Trim() : "no file"));
+    }
 }

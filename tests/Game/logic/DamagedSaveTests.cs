@@ -73,11 +73,14 @@ public class DamagedSaveTests
     [InlineData("CacheRecordData 1 GamingRecordData 5", "13")]
     [InlineData("CacheRecordData 1 GamingRecordData 5", "")]
     [InlineData("CacheRecordData 1 GamingRecordData 13 HoldeEquipDict 0 HoldEquipInfo 1", "2147483647")]
-    public void ARecordOutOfBoundsIsKeptAside(string path, string value)
+    [InlineData("CacheRecordData 1 GamingRecordData 5", "987654", "an older version")]
+    public void ARecordOutOfBoundsIsKeptAside(string path, string value, string writtenBy = "this version")
     {
         using var folder = new TempFolder();
         SaveARun(folder.Path, armed: true);
         string record = folder.File("cacha.byte");
+        if (writtenBy == "an older version")
+            WrittenByAnOlderVersion(record);
         File.WriteAllText(record, CryptConvert.Encrypt(Replace(CryptConvert.Decrypt(File.ReadAllText(record)).Trim(), path.Split(' '), value)));
         byte[] damaged = File.ReadAllBytes(record);
 
@@ -270,6 +273,7 @@ public class DamagedSaveTests
     [InlineData("not allowed", "the game is not allowed to write")]
     [InlineData("read-only", "the disk is read-only")]
     [InlineData("missing", "the game's folder has gone")]
+    [InlineData("over quota at its sync", "the disk is full")]
     public void AFailingSaveSaysWhy(string fault, string cause) => Fresh.Run(() =>
     {
         using var game = RunBed.Start();
@@ -281,22 +285,31 @@ public class DamagedSaveTests
             "read-only" => new IOException("Read-only file system", 30),
             _ => new DirectoryNotFoundException("Could not find a part of the path."),
         };
-        AtomicFile.OperationDone = (operation, _) =>
+        // A network disk over its quota takes the write and refuses the data at the file's own sync.
+        const int QuotaExceeded = 122;
+        if (fault == "over quota at its sync")
+            AtomicFile.FileSyncFault = _ => QuotaExceeded;
+        else
         {
-            if (operation == "write")
-                throw error;
-        };
+            AtomicFile.OperationDone = (operation, _) =>
+            {
+                if (operation == "write")
+                    throw error;
+            };
+        }
         PlayerLogic.SetPlayerData("probe", "1");
         game.WaitFor("commonOkWindows");
         string failing = game.TextOf("commonOkWindows.tipsTxt");
         game.Tap("commonOkWindows.okBtn");
-        AtomicFile.OperationDone = null;
+        (AtomicFile.OperationDone, AtomicFile.FileSyncFault) = (null, null);
+        string kept = new UserDataIni(AssetBundleDir.USER_DATA_FILENAME).GetVal("probe", "none");
         PlayerLogic.SetPlayerData("probe", "2");
         game.WaitFor("commonOkWindows");
         string again = game.TextOf("commonOkWindows.tipsTxt");
         game.TakeErrors();
 
         Assert.StartsWith($"The game cannot save your progress at the moment: {cause}", failing);
+        Assert.Equal("none", kept);
         Assert.StartsWith("Saving works again", again);
         Assert.Contains("start of its week", again);
     });
@@ -331,6 +344,18 @@ public class DamagedSaveTests
         GamingLogic.Lose(false, "NullPoint");
         game.WaitFor("FailWindows");
     });
+
+    /// <summary>The profile says that the record was written by the version before this one.</summary>
+    static void WrittenByAnOlderVersion(string record)
+    {
+        File.Move(record, record + ".away");
+        Fresh.Run(() =>
+        {
+            using var game = GameSession.Start(Path.GetDirectoryName(record)!, online: true);
+            PlayerLogic.SetPlayerData("CachaVersion", (ChannelSetting.CurVersionId - 1).ToString());
+        });
+        File.Move(record + ".away", record);
+    }
 
     static (bool HasRun, int Kept) Restart(string home, string? unwritable = null) => Fresh.Run(() =>
     {

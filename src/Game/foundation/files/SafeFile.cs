@@ -41,25 +41,12 @@ static class SafeFile
         }
     }
 
-    const int Piece = 64 * 1024;
-
     /// <summary>Whether the file holds exactly those bytes; false too when it cannot be read.</summary>
     static bool Holds(string file, byte[] bytes)
     {
         try
         {
-            using var stream = PlainFile.OpenRead(file, bufferSize: 1);
-            if (stream.Length != bytes.Length)
-                return false;
-            var piece = new byte[Math.Min(Piece, Math.Max(bytes.Length, 1))];
-            for (int at = 0; at < bytes.Length;)
-            {
-                int read = stream.ReadAtLeast(piece, Math.Min(piece.Length, bytes.Length - at), throwOnEndOfStream: false);
-                if (read == 0 || !piece.AsSpan(0, read).SequenceEqual(bytes.AsSpan(at, read)))
-                    return false;
-                at += read;
-            }
-            return stream.ReadByte() < 0;
+            return PlainFile.Holds(file, bytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -55,6 +55,7 @@ sealed class GameMain : SceneComponent
         Application.RunInBackground = true;
         Input.MultiTouch = false;
         GameException.RegisterLog();
+        Preferences.Saved = fault => SaveHealth.Report(Preferences.FilePath, fault is null ? null : FileFault.Of(fault));
         InitGameLoader();
     }
 
@@ -78,7 +79,7 @@ sealed class GameMain : SceneComponent
     {
         SDKMain.Instance?.ChangeFocus(focused);
         if (!focused && !HasFailed)
-            RunEach(HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, IdleLogic.SaveAllData);
+            RunEach(HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, IdleLogic.SaveAllData, SavePreferences);
     }
 
     protected override void OnQuit()
@@ -86,7 +87,7 @@ sealed class GameMain : SceneComponent
         if (!HasFailed)
         {
             RunEach(IdleLogic.OnNetDisconnnected, MusicLogic.DestroyAllMusic, MusicLogic.DestroyBGM,
-                HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, SaveJournal.Retry, UIMgr.DestoryAll);
+                HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, SaveJournal.Retry, SavePreferences, UIMgr.DestoryAll);
         }
         s_InitFinish = false;
     }
@@ -99,7 +100,24 @@ sealed class GameMain : SceneComponent
         IdleLogic.OnUpdate();
         HomeLogic.RetryRecord();
         SaveCommit.Retry();
+        RetryPreferences();
     }
+
+    static float s_PreferencesTimer;
+
+    /// <summary>The choices' save that failed is tried again once each save delay, as the stores' are.</summary>
+    static void RetryPreferences()
+    {
+        if (Preferences.SaveFault is null)
+            return;
+        s_PreferencesTimer += Clock.DeltaTime;
+        if (s_PreferencesTimer < GameValue.USERDATA_SAVE_OFFSET)
+            return;
+        s_PreferencesTimer = 0;
+        SavePreferences();
+    }
+
+    static void SavePreferences() => Preferences.SaveOwed();
 
     /// <summary>One step's failure must not cost the saves that come after it.</summary>
     static void RunEach(params ReadOnlySpan<Action> steps)

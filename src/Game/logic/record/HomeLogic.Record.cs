@@ -233,10 +233,11 @@ static partial class HomeLogic
             return;
 
         // The stamp is in the profile. A damaged profile may have lost it, and that must not cost the run as well. An older
-        // version's run is not played on, but a year that it ended is still paid: its end holds no week to continue.
+        // version's run is not played on, but a year that it ended is still paid: its end holds no week to continue. One that
+        // cannot be read, or reads damaged or out of bounds, may be either, and is kept as any other.
         bool older = int.TryParse(PlayerLogic.GetPlayerData(RecordVersionKey, ""), out var version) && version < ChannelSetting.CurVersionId;
         var record = ReadRecord();
-        if (older && record is not { Ending: not RunEnding.Playing })
+        if (older && record is { Ending: RunEnding.Playing })
         {
             DelectContinueFile();
             return;

@@ -357,6 +357,54 @@ public class PayOutTests
     }
 
     /// <summary>
+    /// A lost run's end whose record is renamed into place and then reported as failed (a network disk whose rename, sent twice,
+    /// answers that the temporary file is gone) is paid under its own mark: a start from the moment its pay is on disk, before
+    /// the record is deleted, offers nothing and pays nothing more.
+    /// </summary>
+    [Fact]
+    public void AnEndWhoseRenameReportedFailureAfterItWasMadeIsPaidOnce()
+    {
+        using TempFolder first = new(), second = new();
+        var (home, killed) = (first.Path, second.Path);
+        string paid = Fresh.Run(() =>
+        {
+            bool ending = false, collecting = false;
+            AtomicFile.OperationDone = (operation, path) =>
+            {
+                if (ending && operation == "rename" && Path.GetFileName(path) == Record)
+                    throw new IOException("No such file or directory", 2);
+                if (collecting && operation == "rename" && Path.GetFileName(path) == Profile)
+                {
+                    collecting = false;
+                    Copy(home, killed);
+                }
+            };
+            try
+            {
+                using var game = RunBed.Start(folder: home);
+                game.FrameTime = 0.1f;
+                game.EndWeek();
+                ending = true;
+                End(game, "lost");
+                Boxes(game);
+                ending = false;
+                collecting = true;
+                Assert.True(Collect(game));
+                Boxes(game);
+                Assert.False(collecting);
+                game.TakeErrors();
+                return Held();
+            }
+            finally
+            {
+                AtomicFile.OperationDone = null;
+            }
+        });
+        Assert.True(File.Exists(Path.Combine(killed, Record)));
+        Assert.Equal(("nothing", paid), (Offered(killed), StartAndCollect(killed)));
+    }
+
+    /// <summary>
     /// A live run ends while its record takes no writes, and the game is left with its result waiting, after the disk has
     /// freed and the end has been written: the next start offers the result, and pays it once.
     /// </summary>
