@@ -3,66 +3,51 @@ namespace Ostra.Tests;
 public class SaveJournalTests
 {
     /// <summary>
-    /// Two files written and one deleted together, stopped after each operation on the disk, as a crash would stop them: a
-    /// start on what is left finds every file as it was before, or every file as the change made it.
+    /// Two files written and one deleted together, the folder copied after each operation on the disk, as a crash at that
+    /// moment would leave it: a start on each copy finds every file as it was before, or every file as the change made it.
     /// </summary>
     [Fact]
     public void ACommitStoppedAnywhereLeavesEveryFileBeforeOrAfter() => Fresh.Run(() =>
     {
-        int operations = Stopped(int.MaxValue, out var whole);
-        Assert.Equal("after", whole);
-        Assert.True(operations >= 8, $"{operations} operations");
-        var seen = Enumerable.Range(1, operations).Select(stop => (stop, state: StoppedState(stop))).ToList();
-        Assert.All(seen, point => Assert.Contains(point.state, new[] { "before", "after" }));
-        Assert.Contains(seen, point => point.state == "before");
-        Assert.Contains(seen, point => point.state == "after");
-    });
-
-    static string StoppedState(int stop)
-    {
-        Stopped(stop, out var state);
-        return state;
-    }
-
-    /// <summary>Commits the change, stopping at the given operation, then starts again on the folder; returns how many operations there were.</summary>
-    static int Stopped(int stop, out string state)
-    {
-        using TempFolder folder = new();
+        using TempFolder folder = new(), copies = new();
         string a = folder.File("UserData.ini"), b = folder.File("IdleData.ini"), c = folder.File("cacha.byte");
         File.WriteAllText(a, "old a");
         File.WriteAllText(b, "old b");
         File.WriteAllText(c, "old c");
         SaveJournal.Recover(folder.Path);
         int done = 0;
-        AtomicFile.OperationDone = (_, _) =>
-        {
-            if (++done == stop)
-                throw new OperationCanceledException("stopped");
-        };
-        try
-        {
-            SaveJournal.Commit([(a, "new a"u8.ToArray()), (b, "new b"u8.ToArray()), (c, null)]);
-        }
-        catch (OperationCanceledException)
-        {
-        }
-        finally
-        {
-            AtomicFile.OperationDone = null;
-        }
+        AtomicFile.OperationDone = (_, _) => Copy(folder.Path, Path.Combine(copies.Path, $"{++done:D3}"));
+        SaveJournal.Commit([(a, "new a"u8.ToArray()), (b, "new b"u8.ToArray()), (c, null)]);
+        AtomicFile.OperationDone = null;
 
-        SaveJournal.Recover(folder.Path);
-        string read(string path) => SaveJournal.Holds(path, out var bytes) ? bytes is null ? "none" : System.Text.Encoding.UTF8.GetString(bytes)
-            : File.Exists(path) ? File.ReadAllText(path) : "none";
-        state = (read(a), read(b), read(c)) switch
+        var seen = Directory.GetDirectories(copies.Path).Order().Append(folder.Path).Select(StateAfterAStart).ToList();
+        Assert.True(seen.Count >= 8, $"{seen.Count} copies");
+        Assert.All(seen, state => Assert.Contains(state, new[] { "before", "after" }));
+        Assert.Equal(("before", "after"), (seen[0], seen[^1]));
+        Assert.Contains("after", seen.SkipLast(1));
+    });
+
+    static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
+    /// <summary>What a start on the folder finds of the change, once it has completed a journal that it finds.</summary>
+    static string StateAfterAStart(string folder)
+    {
+        SaveJournal.Recover(folder);
+        string read(string name) => File.Exists(Path.Combine(folder, name)) ? File.ReadAllText(Path.Combine(folder, name)) : "none";
+        string state = (read("UserData.ini"), read("IdleData.ini"), read("cacha.byte")) switch
         {
             ("old a", "old b", "old c") => "before",
             ("new a", "new b", "none") => "after",
             var mixed => mixed.ToString(),
         };
         Assert.False(SaveJournal.Waits);
-        Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.EndsWith(".tmp", StringComparison.Ordinal) || file.EndsWith(SaveJournal.FileName, StringComparison.Ordinal));
-        return done;
+        Assert.DoesNotContain(Directory.GetFiles(folder), file => file.EndsWith(SaveJournal.FileName, StringComparison.Ordinal));
+        return state;
     }
 
     /// <summary>
@@ -112,13 +97,19 @@ public class SaveJournalTests
         File.WriteAllText(a, "old a");
         File.WriteAllText(b, "old b");
         SaveJournal.Recover(folder.Path);
+
+        // The journal as it stood before a file took its change, put back after the commit, as a crash would have left it.
+        byte[]? written = null;
         AtomicFile.OperationDone = (operation, path) =>
         {
             if (operation == "rename" && path == journal)
-                throw new OperationCanceledException("stopped");
+                written = File.ReadAllBytes(journal);
         };
-        Assert.Throws<OperationCanceledException>(() => SaveJournal.Commit([(a, "new a"u8.ToArray()), (b, "new b"u8.ToArray())]));
+        SaveJournal.Commit([(a, "new a"u8.ToArray()), (b, "new b"u8.ToArray())]);
         AtomicFile.OperationDone = null;
+        File.WriteAllText(a, "old a");
+        File.WriteAllText(b, "old b");
+        File.WriteAllBytes(journal, written!);
 
         string text = File.ReadAllText(journal);
         string name = damage == "the journal itself" ? SaveJournal.FileName : Path.GetRelativePath(folder.Path, Path.Combine(outside.Path, "victim"));

@@ -40,9 +40,11 @@ static partial class IdleLogic
         if (TimeLogic.IsBeyondBelief(Clock.ToUtc(GameFunc.ConvertSecondToDateTime(s_LastOffLineTime))))
             s_LastOffLineTime = 0;
         s_OffLineTimeMark = Math.Max(s_OffLineTimeMark, s_LastOffLineTime);
-        // The profile holds a box's claim with its items: a box is claimed when the profile says so, whatever the city's own
-        // list holds, which a save that reached the city's file and not the profile's may have left ahead of its items.
-        var boxes = Levels(PlayerLogic.GetPlayerData(s_strClaimedBoxesKey, "") ?? "").ToList();
+        // The profile holds a box's claim with its items, and a profile that holds the list of claims says which boxes are
+        // claimed, whatever the city's own list holds. Only a profile without that list, one that an older version wrote or
+        // that has claimed none, leaves it to the city's list.
+        string claimed = PlayerLogic.GetPlayerData(s_strClaimedBoxesKey, "") ?? "";
+        var boxes = Levels(claimed.Length > 0 ? claimed : Stored(s_strLevelBoxKey)).ToList();
         if (boxes.Count > 0)
             s_GetedLevelBoxList = boxes;
         if (new SuperUpBuffer(Stored(s_strBufferKey)) is var buff && !buff.IsEnd())

@@ -160,8 +160,12 @@ public class OneCommitTests
                 using var game = GameSession.Start(home, online: true);
                 if (failing.StartsWith("the city's", StringComparison.Ordinal))
                 {
+                    // Box 10 claimed as it should be; box 20 in the city's list alone.
+                    Assert.NotNull(IdleLogic.GetLevelBoxReward(10, RewardGetType.Default));
+                    GameSession.RaiseCity(20);
                     var city = (UserDataIni)typeof(IdleLogic).GetField("m_DataIni", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
-                    city.SetVal("LevelBox", "10;", saveImmediately: true);
+                    city.SetVal("LevelBox", "10;20;", saveImmediately: true);
+                    game.TakeErrors();
                     return;
                 }
                 full = FullDisk.For(Path.Combine(home, failing));
@@ -179,18 +183,20 @@ public class OneCommitTests
             game.TakeErrors();
             return Box();
         });
-        Assert.Contains("offered", before);
+        Assert.Contains("box 10 offered", before);
         if (failing.StartsWith("the city's", StringComparison.Ordinal))
-            Assert.Equal(before, after);
+            Assert.EndsWith("box 20 offered", after);
         else
         {
-            Assert.Contains("claimed", after);
+            Assert.Contains("box 10 claimed", after);
             Assert.NotEqual(before.Split(';')[0], after.Split(';')[0]);
         }
     }
 
     static string Box() =>
-        $"{string.Join(", ", GameSession.HeldFinds().OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"))}; box 10 {(IdleLogic.IsClaimed(10) ? "claimed" : "offered")}";
+        $"{string.Join(", ", GameSession.HeldFinds().OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"))}; box 10 {Claim(10)}; box 20 {Claim(20)}";
+
+    static string Claim(int level) => IdleLogic.IsClaimed(level) ? "claimed" : "offered";
 
     /// <summary>
     /// A won year, then more runs paid than the profile lists, then a won year whose end reaches the record while the profile
