@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ostra.Duderu.Logic;
 
 // The week's end is a chain: each step finishes at once, or opens a window and hands it the next step.
@@ -99,15 +101,19 @@ static partial class GamingLogic
         var report = "";
         if (week.productDic.Count > 0)
         {
-            var lines = week.productDic.Select(product => Tips.Get("Result_Tips_Product", product.Key.m_name, GameFunc.ParseNum(product.Value), product.Key.m_strIcon));
+            // A multiple of one worker's yield, with its tenths, so that it does not read as the number who worked.
+            var lines = week.productDic.Select(product => Tips.Get("Result_Tips_Product", product.Key.m_name,
+                product.Value.ToString("0.0", CultureInfo.InvariantCulture), product.Key.m_strIcon));
             report = Tips.Get("Result_Tips", string.Concat(lines));
         }
         if (week.autoAddFood != 0)
             report += Tips.Get("Partner_AutoFood", (int)(week.autoAddFood * s_nMaxHuman));
         if (week.totalFood != 0)
         {
+            // Told as the larder moves on the bar, which rounds: the rations that follow are whole.
+            var before = GameFunc.Shown(s_nCurFood);
             s_nCurFood += week.totalFood;
-            report += Tips.Get("Result_Tips_Food", GameFunc.ParseNum(week.totalFood));
+            report += Tips.Get("Result_Tips_Food", GameFunc.Shown(s_nCurFood) - before);
             AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.FoodCollect, (int)week.totalFood, 0);
         }
         if (week.totalCoin != 0)
@@ -120,6 +126,8 @@ static partial class GamingLogic
         if (report == "")
             report = Tips.Get("Result_Tips_Default");
         report += ImproveFood();
+        // The bar shows the week's pay while its report is read, and as a lesson ends on the report.
+        Signal.Send(MessengerEventDef.GAMING_ROLEINFO_REFRESH);
         ShowReport(report.Trim('\n'), () => CheckHelpHuman(EndResult, week.totalWorkHuman));
     }
 
