@@ -9,11 +9,12 @@ public class RefusedTapTests
 {
     /// <summary>
     /// Each of these is tapped when it cannot act, and answers with the reason: the defences' work with 1,331 coins of its
-    /// 2,000, which also looks it, a card that the boat has sold, the buying boat once it has had its card, the grocer
-    /// after the week's trade, and the first-win chest before a won year, on its lock.
+    /// 2,000 and a post opened with a coin too few, which both also look it, a card that the boat has sold, the buying boat
+    /// once it has had its card, the grocer after the week's trade, and the first-win chest before a won year, on its lock.
     /// </summary>
     [Theory]
     [InlineData("defences")]
+    [InlineData("post")]
     [InlineData("sold card")]
     [InlineData("boat that has bought")]
     [InlineData("food trade")]
@@ -24,6 +25,7 @@ public class RefusedTapTests
         var (tap, reason) = control switch
         {
             "defences" => Defences(game),
+            "post" => Post(game),
             "sold card" => SoldCard(game),
             "boat that has bought" => BoatThatHasBought(game),
             "food trade" => FoodTrade(game),
@@ -49,6 +51,18 @@ public class RefusedTapTests
         Assert.True(game.Get("kuojian").Grayed, "the work looks as if it could be paid for");
         Assert.True(game.Has("layoutArea.\"Not enough coins\""));
         return (game.Get("kuojian"), Tips.Get("LayoutUpgrade_CoinLess", next.m_upCoinCost));
+    }
+
+    static (Widget, string) Post(GameSession game)
+    {
+        FightLogic.ShowFight(GameSession.Infest(1, FightBed.Walker, 5), false, _ => { }, () => { });
+        game.WaitForSetup();
+        var grids = GameSession.Battlefield.Grids;
+        GamingLogic.CurCoin = 4999;
+        game.TapAt(GameSession.GridPoint(Enumerable.Range(0, grids.Count).First(index => !grids[index].Usable)));
+        game.Wait(0.1f);
+        Assert.True(game.Get("openBtn").Grayed, "the post looks as if it could be paid for");
+        return (game.Get("openBtn"), Tips.Get("CoinLess"));
     }
 
     static void ShipsIn(GameSession game)
