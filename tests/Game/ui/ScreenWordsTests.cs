@@ -162,10 +162,11 @@ public class ScreenWordsTests
         Assert.Contains(".", told);
     });
 
-    /// <summary>The city's absence is told to the second below an hour: 3 min 57 s is not three minutes.</summary>
+    /// <summary>The city's absence is told to the second: 3 min 57 s is not three minutes, and a day's is a whole 24 hours.</summary>
     [Theory]
     [InlineData(237, "3 min 57 s")]
-    [InlineData(3 * 3600 + 237, "3 h 3 min")]
+    [InlineData(3 * 3600 + 237, "3 h 3 min 57 s")]
+    [InlineData(30 * 3600, "24 h 0 min 0 s")]
     public void TheAbsenceIsToldAsLongAsItWas(int seconds, string told) => Fresh.Run(() =>
     {
         using var game = GameSession.Start(online: true);
