@@ -19,14 +19,19 @@ public class ScreenWordsTests
 
     /// <summary>
     /// The week's report tells its food and coins as the bar moves by them while it is read, and the rations after it move
-    /// the larder as they say: a larder of 155.4 that gains 69.4 shows 155, then 225, then 153.
+    /// the larder as they say: a larder of 155.4 that gains 69.4 shows 155, then 225, then 153. A boat's offer for the
+    /// harvest, turned down, tells the food kept as the report does.
     /// </summary>
     [Theory]
-    [InlineData(RunBed.Farm, "foodbtn", "Food", 155.4f, 17.35f)]
-    [InlineData(RunBed.Sawmill, "coinbtn", "Coins", 2000.5f, 175.3f)]
-    public void TheWeeksReportMovesTheBarByWhatItTells(int index, string stat, string line, float held, float worth) => Fresh.Run(() =>
+    [InlineData(RunBed.Farm, "foodbtn", "Food", 155.4f, 17.35f, false)]
+    [InlineData(RunBed.Farm, "foodbtn", "Food", 155.4f, 17.35f, true)]
+    [InlineData(RunBed.Sawmill, "coinbtn", "Coins", 2000.5f, 175.3f, false)]
+    public void TheWeeksReportMovesTheBarByWhatItTells(int index, string stat, string line, float held, float worth, bool offered) => Fresh.Run(() =>
     {
         using var game = RunBed.Start();
+        const int Boatman = 16;
+        if (offered)
+            GameSession.Recruit(Boatman);
         var house = RunBed.House(index);
         (house.CurHoldStatue, house.m_BaseProductValue) = (HoldStatue.Occupy, worth);
         (GamingLogic.CurFood, GamingLogic.CurCoin) = index == RunBed.Farm ? (held, 2000f) : (300f, held);
@@ -34,8 +39,18 @@ public class ScreenWordsTests
         game.Step();
         var before = Bar(game, stat);
 
-        game.EndWeek(until: "commonOkWindows.okBtn");
+        string? kept = null;
+        if (offered)
+        {
+            game.EndWeek(until: "FoodToMoneyWindow.saveBtn");
+            kept = Regex.Match(Plain(game.TextOf("FoodToMoneyWindow.tipsTxt")), @"Keep it, for (\d+) food").Groups[1].Value;
+            game.Tap("FoodToMoneyWindow.saveBtn");
+            game.WaitFor("commonOkWindows.okBtn");
+        }
+        else
+            game.EndWeek(until: "commonOkWindows.okBtn");
         var told = Told(game.TextOf("commonOkWindows.tipsTxt"), line);
+        Assert.Equal(kept ?? $"{told}", $"{told}");
         Assert.Equal(before + told, Bar(game, stat));
         game.Tap("commonOkWindows.okBtn");
         game.WaitFor("commonOkWindows.okBtn");

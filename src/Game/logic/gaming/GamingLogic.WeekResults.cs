@@ -87,7 +87,7 @@ static partial class GamingLogic
 
         week.uTempCoin = (ulong)(week.totalFood * coinPerFood);
         var offer = string.Concat(week.sellList.Select(item => $"{item.m_name}x{GameFunc.ParseNum(MathF.Truncate(week.productDic[item]))} "));
-        UIWindows.ShowFoodToMoneyWindows(offer, GameFunc.ParseNum(week.totalFood), GameFunc.ParseNum(week.uTempCoin), sell =>
+        UIWindows.ShowFoodToMoneyWindows(offer, LarderRise(week.totalFood).ToString(CultureInfo.InvariantCulture), GameFunc.ParseNum(week.uTempCoin), sell =>
         {
             if (sell)
                 week.SellFood();
@@ -95,6 +95,9 @@ static partial class GamingLogic
         });
         return true;
     }
+
+    /// <summary>How far food put in the larder moves it as the bar shows it, rounded: the rations that follow are whole.</summary>
+    static decimal LarderRise(float food) => GameFunc.Shown(s_nCurFood + food) - GameFunc.Shown(s_nCurFood);
 
     static void PayWeek(WeekResult week)
     {
@@ -110,10 +113,8 @@ static partial class GamingLogic
             report += Tips.Get("Partner_AutoFood", (int)(week.autoAddFood * s_nMaxHuman));
         if (week.totalFood != 0)
         {
-            // Told as the larder moves on the bar, which rounds: the rations that follow are whole.
-            var before = GameFunc.Shown(s_nCurFood);
+            report += Tips.Get("Result_Tips_Food", LarderRise(week.totalFood));
             s_nCurFood += week.totalFood;
-            report += Tips.Get("Result_Tips_Food", GameFunc.Shown(s_nCurFood) - before);
             AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.FoodCollect, (int)week.totalFood, 0);
         }
         if (week.totalCoin != 0)
