@@ -7,7 +7,7 @@ namespace Ostra.Tests;
 public class FigureWordsTests
 {
     /// <summary>
-    /// What the houses, the storehouse and the kit are worth, without the coins, has the name that the run's details give it
+    /// What the houses, the storehouse and the armoury are worth, without the coins, has the name that the run's details give it
     /// in the year's account, the city's bonus and the daily task.
     /// </summary>
     [Fact]
