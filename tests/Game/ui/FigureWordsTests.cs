@@ -7,7 +7,7 @@ namespace Ostra.Tests;
 public class FigureWordsTests
 {
     /// <summary>
-    /// What the houses, the storehouse and the kit are worth, without the coins, has the name that the run's details give it
+    /// What the houses, the storehouse and the armoury are worth, without the coins, has the name that the run's details give it
     /// in the year's account, the city's bonus and the daily task.
     /// </summary>
     [Fact]
@@ -62,7 +62,7 @@ public class FigureWordsTests
         game.Tap("saveBtn");
         game.WaitFor("commonOkWindows.okBtn");
         string report = game.Get("commonOkWindows.tipsTxt").Text!;
-        Assert.Contains($"{farm.ProductItem.m_name}: [b]{GameFunc.ParseNum(yields)}[/b]", report);
+        Assert.Contains($"{farm.ProductItem.m_name}: [b]{yields.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)}[/b]", report);
         Assert.DoesNotMatch(@"\[b\][\d.]+\[/b\] (worker|people|survivor|hand)", report);
     });
 

@@ -44,10 +44,10 @@ partial class UI_CardShop_Window
         if (selling && GamingLogic.isSell)
             UIWindows.ShowFadeTips(Tips.Get("ShopShip_Tips"));
         else if (!selling && card.IsSellOver)
-            Log.Info("当前卡牌已售罄");
+            UIWindows.ShowFadeTips(Tips.Get("ShopShip_SoldOut"));
         else if (!selling && card.GetBuyPrice() > GamingLogic.s_nCurCoin)
         {
-            UIWindows.ShowOkTipWin(Tips.Get("LayoutUpgrade_CoinLess", Figures.Num(card.GetBuyPrice())),
+            UIWindows.ShowOkTipWin(Tips.Get("LayoutUpgrade_CoinLess", Figures.PurseFall(card.GetBuyPrice())),
                 Tips.Get("Window_Ok_Button"), null, Align.Center, "", true);
         }
         else
@@ -66,14 +66,16 @@ partial class UI_CardShop_Window
         }
         else if (!IsSellShop && m_shopPageCtrl.Index == BuyPage && !card.IsSellOver)
         {
+            var fall = Figures.PurseFall(card.GetBuyPrice());
             GamingLogic.BuyOneCard(card);
-            ShowBuyAnim(row, card);
+            ShowBuyAnim(row, card, fall);
         }
     }
 
-    void ShowBuyAnim(UI_CardShop_item row, ChallengeCardData card)
+    /// <param name="fall">How far the purchase moved the purse as it is shown.</param>
+    void ShowBuyAnim(UI_CardShop_item row, ChallengeCardData card, string fall)
     {
-        m_animCoinText.Text = "-" + Figures.Num(card.GetBuyPrice());
+        m_animCoinText.Text = "-" + fall;
         row.SetAlphaToSellOver();
         var view = m_dicCardUI.Find(free => !free.RootComponent.Visible);
         if (view == null)

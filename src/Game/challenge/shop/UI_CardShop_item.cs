@@ -65,7 +65,7 @@ sealed class UI_CardShop_item : UIBase
         m_cardGroup.Alpha = m_sellOver.Visible ? SoldOutAlpha : 1;
         float price = cardTempInfo.GetBuyPrice();
         m_coinIsEnough.Index = !selling && GamingLogic.s_nCurCoin < price ? 1 : 0;
-        m_cardPrice.Text = selling ? Figures.PurseRise(cardTempInfo.GetSellPrice()) : Figures.Num(price);
+        m_cardPrice.Text = selling ? Figures.PurseRise(cardTempInfo.GetSellPrice()) : Figures.PurseFall(price);
     }
 
     public void ClearData()

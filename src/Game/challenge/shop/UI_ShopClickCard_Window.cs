@@ -39,7 +39,7 @@ sealed class UI_ShopClickCard_Window : Window
         m_Card.RefreshItem(card);
         m_panel.Index = m_CardTouchData.IsSell ? SellPanel : BuyPanel;
         m_sellTxt.Text = Figures.PurseRise(card.GetSellPrice());
-        m_buyTxt.Text = Figures.Num(card.GetBuyPrice());
+        m_buyTxt.Text = Figures.PurseFall(card.GetBuyPrice());
         m_show.Play();
     }
 }

@@ -60,6 +60,10 @@ sealed class UI_Fight_Layout : UIBase
         m_NextLv.SetVar("lv", next.m_level).FlushVars();
         m_LvUpNeedFood.Text = next.m_upFoodCost.ToString();
         m_LvUpNeedCoin.Text = GameFunc.ParseNum(next.m_upCoinCost);
+        // As the house's upgrade does: the button looks as it is, and still says what is short when tapped.
+        var lack = Figures.Lack(next.m_upFoodCost, next.m_upCoinCost);
+        RootComponent.GetController("lack").Index = lack;
+        m_LayoutLvUpBtn.Grayed = lack != 0;
         ShowLevel(addition, next, m_NextLayoutRoadHpTxt, m_NextLayoutAdditionTxt, m_NextlayoutEffectTxt);
     }
 

@@ -29,6 +29,8 @@ sealed class UI_Fight_WeaponOperate : UIBase
     {
         (m_CurLayoutInfo, m_CurSelectItem) = (layout, item);
         m_OperateStatuCtrl.Index = !item.Usable ? 0 : item.WeaponInfo == null ? 1 : 2;
+        // It looks as it is when the purse is short, and still says so when tapped.
+        m_OpenGridBtn.Grayed = GamingLogic.s_nCurCoin < m_nFightGridCost;
         if (item.WeaponInfo?.WeaponInfo is { } weapon)
         {
             RootComponent.Get("weaponName").Text = weapon.m_name;

@@ -17,11 +17,17 @@ static partial class GameFunc
             return sign + "∞";
 
         var text = FloatText(MathF.Abs(num));
-        var digits = text.Contains("E+")
-            ? PreseScientificCount(text)!
-            : Math.Round(decimal.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture)).ToString(CultureInfo.InvariantCulture);
+        var digits = text.Contains("E+") ? PreseScientificCount(text)! : Rounded(text).ToString(CultureInfo.InvariantCulture);
         return sign + Shorten(digits, 0);
     }
+
+    /// <summary>
+    /// The whole number that <see cref="ParseNum(float)"/> shows for a finite value below a float's exponent form, so that
+    /// a rise can be told as the shown figure moves: a larder of 155.4 that gains 69.4 shows 155, then 225, a rise of 70.
+    /// </summary>
+    public static decimal Shown(float num) => Math.Sign(num) * Rounded(FloatText(MathF.Abs(num)));
+
+    static decimal Rounded(string text) => Math.Round(decimal.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture));
 
     /// <summary>As for a float, but the fraction is cut off. A non-zero size is the font size of the unit word.</summary>
     public static string ParseNum(BigDecimal num, int endSize = 0)

@@ -17,7 +17,8 @@ static partial class GamingLogic
 
     public static bool StockEmpty() => s_HoldItemDict is not { Count: > 0 };
 
-    public static bool CanMakeMoneyBySellItem() => Goods.Any(stack => stack.m_TotalCount > 0 && stack.PerBuyPrice < stack.Offer.m_CurBuyPrice);
+    /// <summary>Some stack in store would fetch more than it cost, sold today at the price the market pays.</summary>
+    public static bool CanMakeMoneyBySellItem() => Goods.Any(stack => stack.m_TotalCount > 0 && stack.GetTotalSellPrice(stack.m_TotalCount) > stack.m_TotalCost);
 
     public static void RefreshShopPrice()
     {

@@ -5,6 +5,17 @@ static partial class GamingLogic
     public static float TotalFightBySearch =>
         s_nCurFightPower * PartnerFactor(PassiveSkillType.ImproveSearchFight) * TalentFactor(TalentType.ImproveSearchFight);
 
+    /// <summary>
+    /// The power that a search of that house could take out now: the weapons that are not out with a party, and those that
+    /// its own party carries. A search takes only what is at home.
+    /// </summary>
+    public static float SearchPowerAt(int houseIdx)
+    {
+        var home = StacksOf(EquipItemType.Weapon).Aggregate(0f, (power, stack) => power + stack.EquipInfo.m_val * (float)stack.FreeCount);
+        var party = GetExpolreInfo(houseIdx) is { m_IsExploring: true } search ? search.GetTotalPower() : 0;
+        return home * PartnerFactor(PassiveSkillType.ImproveSearchFight) * TalentFactor(TalentType.ImproveSearchFight) + party;
+    }
+
     public static float GetTotalFight() => StacksOf(EquipItemType.Weapon).Aggregate(0f, (power, stack) => power + stack.EquipInfo.m_val * (float)stack.m_Count);
 
     /// <summary>The power of that many people with one weapon each. Ids rise with quality, so the highest are taken first.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ostra.Duderu.Logic;
 
 // The week's end is a chain: each step finishes at once, or opens a window and hands it the next step.
@@ -85,7 +87,7 @@ static partial class GamingLogic
 
         week.uTempCoin = (ulong)(week.totalFood * coinPerFood);
         var offer = string.Concat(week.sellList.Select(item => $"{item.m_name}x{GameFunc.ParseNum(MathF.Truncate(week.productDic[item]))} "));
-        UIWindows.ShowFoodToMoneyWindows(offer, GameFunc.ParseNum(week.totalFood), GameFunc.ParseNum(week.uTempCoin), sell =>
+        UIWindows.ShowFoodToMoneyWindows(offer, LarderRise(week.totalFood).ToString(CultureInfo.InvariantCulture), GameFunc.ParseNum(week.uTempCoin), sell =>
         {
             if (sell)
                 week.SellFood();
@@ -94,20 +96,25 @@ static partial class GamingLogic
         return true;
     }
 
+    /// <summary>How far food put in the larder moves it as the bar shows it, rounded: the rations that follow are whole.</summary>
+    static decimal LarderRise(float food) => GameFunc.Shown(s_nCurFood + food) - GameFunc.Shown(s_nCurFood);
+
     static void PayWeek(WeekResult week)
     {
         var report = "";
         if (week.productDic.Count > 0)
         {
-            var lines = week.productDic.Select(product => Tips.Get("Result_Tips_Product", product.Key.m_name, GameFunc.ParseNum(product.Value), product.Key.m_strIcon));
+            // A multiple of one worker's yield, with its tenths, so that it does not read as the number who worked.
+            var lines = week.productDic.Select(product => Tips.Get("Result_Tips_Product", product.Key.m_name,
+                product.Value.ToString("0.0", CultureInfo.InvariantCulture), product.Key.m_strIcon));
             report = Tips.Get("Result_Tips", string.Concat(lines));
         }
         if (week.autoAddFood != 0)
             report += Tips.Get("Partner_AutoFood", (int)(week.autoAddFood * s_nMaxHuman));
         if (week.totalFood != 0)
         {
+            report += Tips.Get("Result_Tips_Food", LarderRise(week.totalFood));
             s_nCurFood += week.totalFood;
-            report += Tips.Get("Result_Tips_Food", GameFunc.ParseNum(week.totalFood));
             AchievementLogic.CheckChallengeAchieve(ChallengeAchievementType.FoodCollect, (int)week.totalFood, 0);
         }
         if (week.totalCoin != 0)
@@ -120,6 +127,8 @@ static partial class GamingLogic
         if (report == "")
             report = Tips.Get("Result_Tips_Default");
         report += ImproveFood();
+        // The bar shows the week's pay while its report is read, and as a lesson ends on the report.
+        Signal.Send(MessengerEventDef.GAMING_ROLEINFO_REFRESH);
         ShowReport(report.Trim('\n'), () => CheckHelpHuman(EndResult, week.totalWorkHuman));
     }
 

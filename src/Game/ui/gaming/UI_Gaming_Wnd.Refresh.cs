@@ -45,7 +45,13 @@ sealed partial class UI_Gaming_Wnd
 
     public void HideNextBtnPoint() => m_objNextPoint.Visible = false;
 
-    public void RefreshEquipPoint() => m_objEquipPoint.Visible = GamingLogic.CheckCanSellEquip();
+    /// <summary>Weapons went out with a party or came home: the houses' plates say again which a search can take on.</summary>
+    public void RefreshEquipPoint()
+    {
+        m_objEquipPoint.Visible = GamingLogic.CheckCanSellEquip();
+        if (OnMap)
+            m_HouseCtrl.RefreshFights();
+    }
 
     public void RefreshAddHumanBtn() => m_AddHumanBtn.Visible = RecruiterWithUsesLeft() != null;
 

@@ -147,6 +147,12 @@ sealed partial class UI_Gaming_HoldCtrl : UIBase
         }
     }
 
+    public void RefreshFights()
+    {
+        foreach (var house in m_StrongHoldList)
+            house.RefreshFight();
+    }
+
     public void RefreshHoldStatue(int index, HoldWorkStatue statu) => m_StrongHoldList[index].RefreshHoldStatue(statu);
 
     public void RefreshProductEffect(int pointIdx) => m_StrongHoldList[pointIdx].RefreshProductEffect();

@@ -88,6 +88,12 @@ sealed class UI_Gaming_HouseItem : UIBase
         RefreshHoldStatue(GamingLogic.GetHoldWorkStatu(CurIndex));
     }
 
+    public void RefreshFight()
+    {
+        if (m_CurHouseInfo != null)
+            m_nodeStatue.RefreshFight(m_CurHouseInfo);
+    }
+
     public void RefreshBuildChange()
     {
         if (m_CurHouseInfo != null)

@@ -30,7 +30,10 @@ sealed class UI_Idle_Offline_Window : Window
             return;
 
         var span = earned.OutLineSpan;
-        string away = span.TotalHours < 1 ? Tips.Get("IdleTimeMin", span.Minutes) : Tips.Get("IdleTimeFull", span.Days > 0 ? 24 : span.Hours, span.Minutes);
+        // To the second, as the city is paid: 3 min 57 s is not three minutes. The span is at most a day.
+        string away = span.TotalHours < 1
+            ? Tips.Get("IdleTimeMin", span.Minutes, span.Seconds)
+            : Tips.Get("IdleTimeFull", (int)span.TotalHours, span.Minutes, span.Seconds);
         m_OutLineTimeTxt.Text = Tips.Get("Idle_OutTime_Tips", away);
         m_StrTipsTxt.SetVar("maxTime", GameFunc.FloatText(earned.MaxHours)).FlushVars();
         IdleLogic.GetHalfOutLineProduct();

@@ -35,6 +35,18 @@ static class Figures
     public static string PurseRise(float coins) =>
         Num(GamingLogic.WholeCoins(GamingLogic.CurCoin + coins) - GamingLogic.WholeCoins(GamingLogic.CurCoin));
 
+    /// <summary>What the purse and the larder lack of a price in food and coins: 0 nothing, 1 food, 2 coins, 3 both.</summary>
+    public static int Lack(float food, float coins) => (GamingLogic.CurFood < food ? 1 : 0) + (GamingLogic.CurCoin < coins ? 2 : 0);
+
+    /// <summary>
+    /// How far a price paid out of the purse moves the purse as <see cref="Coins"/> shows it: 1755.4 taken from 2000.5
+    /// leaves 245.1, which shows as 245, a fall of 1755 from the 2000 shown before. A price beyond the purse is asked in
+    /// the whole coins that pay it.
+    /// </summary>
+    public static string PurseFall(float coins) => coins > GamingLogic.CurCoin
+        ? Num(MathF.Ceiling(coins))
+        : Num(GamingLogic.WholeCoins(GamingLogic.CurCoin) - GamingLogic.WholeCoins(GamingLogic.CurCoin - coins));
+
     public static string Times(int percent) => $"(x{percent}%)";
 
     /// <summary>

@@ -26,7 +26,7 @@ sealed partial class UI_Hold_OperationWindow
         m_textFoodExpend.Text = Figures.Num(next.m_FoodExpend);
         m_textMoneyExpend.Text = Figures.Num(coin) + (isDiscounted ? Tips.Get("Equip_DownPrice") : "");
 
-        var lack = (GamingLogic.CurFood < next.m_FoodExpend ? 1 : 0) + (GamingLogic.CurCoin < coin ? 2 : 0);
+        var lack = Figures.Lack(next.m_FoodExpend, coin);
         Content.GetController("lack").Index = lack;
         m_btnUpLevel.Grayed = lack != 0;
     }

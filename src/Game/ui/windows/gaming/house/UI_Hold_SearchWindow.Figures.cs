@@ -12,7 +12,7 @@ sealed partial class UI_Hold_SearchWindow
         Figures.ShowUnit(m_objResultFood, m_objResultMoney, Search.YieldsFood);
         m_textProductValue.Text = Figures.PerWorker(house);
         m_textSearchFight.Text = Figures.Num(MathF.Ceiling(house.m_CurSearchPower));
-        m_loaderSearchStatue.Icon = Figures.Gaming(house.GetPowerStatueUrl(GamingLogic.TotalFightBySearch / house.m_CurSearchPower));
+        m_loaderSearchStatue.Icon = Figures.Gaming(house.GetPowerStatueUrl(GamingLogic.SearchPowerAt(house.Index) / house.m_CurSearchPower));
         Content.Get<TextField>("searched").SetVar("cur", house.m_CurSearchTime).SetVar("max", house.m_PointInfo.m_searchNum).FlushVars();
     }
 

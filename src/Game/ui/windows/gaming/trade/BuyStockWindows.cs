@@ -30,8 +30,9 @@ static partial class UIWindows
 
             // A tax also moves the factor off 1, but is nothing to boast of.
             var mark = m_Prices.Factor != 1 && m_Prices.HasDiscount ? Tips.Get("Equip_DownPrice") : "";
-            Content.Get("priceTxt").Text = Figures.Num(m_Prices.UnitAfter(m_Amount.Value)) + mark;
-            Content.Get("valTxt").Text = Figures.Num(m_CurPrice ?? 0) + mark;
+            // A discount leaves fractions: the unit is told to the hundredth, and the total as the purse will fall by it.
+            Content.Get("priceTxt").Text = Figures.Hundredths((decimal)m_Prices.UnitAfter(m_Amount.Value)) + mark;
+            Content.Get("valTxt").Text = Figures.PurseFall(m_CurPrice ?? 0) + mark;
             Content.Get<TextField>("addCount").SetVar("count", m_Amount.Value).FlushVars();
             Content.Get("okBtn").Grayed = m_Amount.Value == 0;
         }

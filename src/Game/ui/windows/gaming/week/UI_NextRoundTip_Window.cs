@@ -29,8 +29,9 @@ sealed class UI_NextRoundTip_Window : Window
         m_ShowSettingBtn.Selected = false;
         var idle = GamingLogic.HumanCount;
         m_HumanTipTxt.Text = idle > 0 ? Tips.Get("NextRound_Human_Unuse", idle) : Tips.Get("NextRound_Human_Finish");
-        m_MarketTipTxt.Text = Tips.Get(GamingLogic.MarketFinish ? "NextRound_Market_Finish"
-            : GamingLogic.StockEmpty() ? "NextRound_Market_StockEmpty" : "NextRound_Market_CanSell");
-        m_RoundStatuCtrl.Index = (idle > 0 ? 0 : 1) + (GamingLogic.MarketFinish ? 2 : 0);
+        // Told from the goods in store, not from whether the market has been looked at this week.
+        var (empty, profit) = (GamingLogic.StockEmpty(), GamingLogic.CanMakeMoneyBySellItem());
+        m_MarketTipTxt.Text = Tips.Get(empty ? "NextRound_Market_StockEmpty" : profit ? "NextRound_Market_CanSell" : "NextRound_Market_Finish");
+        m_RoundStatuCtrl.Index = (idle > 0 ? 0 : 1) + (empty || profit ? 0 : 2);
     }
 }
