@@ -37,7 +37,7 @@ public class NetworkTimeTests
             game.Step();
         }
 
-        Assert.Equal(known ? new DateTime(2026, 1, 1, 23, 30, 0, DateTimeKind.Utc).ToLocalTime() : DateTime.MinValue, time);
+        Assert.Equal(known ? new DateTime(2026, 1, 1, 23, 30, 0, DateTimeKind.Utc) : DateTime.MinValue, time);
         Assert.Equal(!known, game.Host.Errors.Any());
     });
 

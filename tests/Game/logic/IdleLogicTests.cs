@@ -155,6 +155,68 @@ public class IdleLogicTests
         Assert.Equal("0 0 600 600", $"{waiting} {string.Join(' ', later)}");
     }
 
+    /// <summary>
+    /// A city on a machine in a zone, on a night when the clocks may change at 01:00 UTC. Gives the minutes of an absence
+    /// from 00:30 to 02:30 UTC and of three speed-ups bought at 00:20 what is left at 02:30; then, in another city, of a
+    /// speed-up bought at 00:50 the minutes used in the 20 minutes played from then, and how many minutes the game's time and
+    /// the mark's lead then stand ahead of the real time. Every one is real time. An older file holds only the wall time,
+    /// and of an hour that the clocks go through twice is read as the later: the shorter absence.
+    /// </summary>
+    [Theory]
+    [InlineData("Europe/Berlin", "2030-03-31", "", "120 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-10-27", "", "120 230 20 0 0")]
+    [InlineData("Etc/GMT-1", "2030-10-27", "", "120 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-03-31", "older", "120 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-10-27", "older", "60 230 20 0 0")]
+    public void SpansAreRealTimeWhenTheClocksChange(string zone, string night, string file, string found)
+    {
+        using TempFolder away = new(), played = new();
+        string awayHome = away.Path, playedHome = played.Path;
+        var midnight = DateTime.SpecifyKind(DateTime.Parse(night), DateTimeKind.Utc);
+        Fresh.Run(() =>
+        {
+            using var game = StartInZone(awayHome, zone, midnight.AddMinutes(20));
+            for (int bought = 0; bought < 3; bought++)
+                IdleLogic.AddSuperAdditionBuff();
+            game.FrameTime = 1;
+            game.Wait(600);
+        });
+        if (file == "older")
+        {
+            string city = Path.Combine(awayHome, AssetBundleDir.IDLEUSER_DATA_FILENAME);
+            File.WriteAllLines(city, File.ReadAllLines(city).Where(line => !CryptConvert.Decrypt(line).Contains("Utc=")));
+        }
+        string back = Fresh.Run(() =>
+        {
+            using var game = StartInZone(awayHome, zone, midnight.AddHours(2.5));
+            return $"{Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0)} {Math.Round(IdleLogic.SuperBuff?.Remaining.TotalMinutes ?? 0)}";
+        });
+        string through = Fresh.Run(() =>
+        {
+            using var game = StartInZone(playedHome, zone, midnight.AddMinutes(50));
+            IdleLogic.AddSuperAdditionBuff();
+            game.FrameTime = 1;
+            game.Wait(1200);
+            double lead = long.Parse(PlayerLogic.GetPlayerData("NetTimeMark", "")!.Split(';')[1]) / 60.0;
+            return $"{Math.Round(120 - IdleLogic.SuperBuff!.Remaining.TotalMinutes)} {(int)Math.Round((TimeLogic.NetTimeUtc - game.Host.UtcNow).TotalMinutes)} {(int)Math.Round(lead)}";
+        });
+        Assert.Equal(found, $"{back} {through}");
+    }
+
+    /// <summary>A returning player's game with a foundry, on a machine in a zone, at a time that its clock and the server's tell.</summary>
+    static GameSession StartInZone(string home, string zone, DateTime utc)
+    {
+        var game = new GameSession(home);
+        (game.Host.Zone, game.Host.UtcNow, game.Host.IsNetworkReachable) = (TimeZoneInfo.FindSystemTimeZoneById(zone), utc, true);
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+        game.WaitUntil(() => IdleLogic.AllItems is not null, "the city");
+        if (IdleLogic.GetBuildingItemByType(BuildingType.Manufacture)!.CurLevel == 0)
+            IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
+        return game;
+    }
+
     [Fact]
     public void TheSpeedUpIsCappedButNeverShortened() => Fresh.Run(() =>
     {

@@ -24,7 +24,7 @@ partial class HomeLogic
             return;
         // The stored second is a moment wherever it was written; its day is the day of that moment in UTC. The box opens
         // again on a later day only, so a date that goes back opens no claimed box.
-        if (TimeLogic.IsDayOver(Clock.ToUtc(GameFunc.ConvertSecondToDateTime(s_LastResetTime))))
+        if (TimeLogic.IsDayOver(GameFunc.SecondToUtc(s_LastResetTime, earlier: false)))
             SetFirstWinBoxStatu(FirstWinBoxStatu.Unfinish);
         else
             CheckFinish();

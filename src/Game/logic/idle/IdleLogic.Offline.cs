@@ -58,12 +58,13 @@ static partial class IdleLogic
 
     static void CalculateOutLineCoin()
     {
-        if (!TimeLogic.IsNet || s_LastOffLineTime == 0 || s_BuildingDict is null)
+        if (!TimeLogic.IsNet || s_LastOffLineTime == DateTime.MinValue || s_BuildingDict is null)
             return;
 
-        // A date behind the stored one gives a gap below zero, and pays nothing.
-        var gap = TimeLogic.NetTime - GameFunc.ConvertSecondToDateTime(s_LastOffLineTime);
-        s_LastOffLineTime = 0;
+        // A date behind the stored one gives a gap below zero, and pays nothing. The end of the span is stored at once, with
+        // the pay below, so that no save holds the one without the other.
+        var gap = TimeLogic.NetTimeUtc - s_LastOffLineTime;
+        MarkRunning();
         if (gap.TotalMinutes <= GameValue.OUTLINE_LESSTIME)
             return;
 
