@@ -203,6 +203,84 @@ public class IdleLogicTests
         Assert.Equal(found, $"{back} {through}");
     }
 
+    /// <summary>
+    /// A city with a fresh speed-up, the first-win box claimed and the day's task rolled, and then so many hours in which
+    /// the machine sleeps with the game open on the home view or in a run, both clocks moving on at once, or with the game
+    /// closed, or in which the network is away. Gives the minutes of absence paid, the minutes' worth of its pay, the minutes left of the speed-up, whether
+    /// the window was open on the home view, the box, and whether the day's task and disaster are new; then the minutes
+    /// paid at a start one minute later from the files as they were saved, which must be none.
+    /// </summary>
+    [Theory]
+    [InlineData("closed", 1, "60 120 60 window Geted same same 0")]
+    [InlineData("open", 1, "60 120 60 window Geted same same 0")]
+    [InlineData("closed", 5, "300 300 0 window Geted same same 0")]
+    [InlineData("open", 5, "300 300 0 window Geted same same 0")]
+    [InlineData("run", 5, "300 300 0 none Geted same same 0")]
+    [InlineData("closed", 30, "1440 1440 0 window Unfinish new new 0")]
+    [InlineData("open", 30, "1440 1440 0 window Unfinish new new 0")]
+    [InlineData("offline", 30, "1440 1440 0 window Unfinish new new 0")]
+    public void TimeThatNoFrameRanIsPaidAsAnAbsence(string how, int hours, string found)
+    {
+        using TempFolder folder = new(), saved = new();
+        string home = folder.Path, copy = saved.Path;
+        var start = new DateTime(2030, 3, 4, 10, 0, 0, DateTimeKind.Utc);
+        var (seen, day) = Fresh.Run(() =>
+        {
+            using var game = StartInZone(home, "Etc/UTC", start);
+            game.WaitUntil(() => HomeLogic.CurDamageInfo is not null, "the network time");
+            IdleLogic.AddSuperAdditionBuff();
+            HomeLogic.FinishFirstWinBox(25000);
+            HomeLogic.OpenFirstBoxReward();
+            HomeLogic.GetFirstBoxReward(RewardGetType.Default);
+            string day = $"{DailyTaskLogic.CurTaskData!.m_ActiveTime} {HomeLogic.CurDamageSeed * 100 + (int)HomeLogic.CurDamageInfo!.DamageType}";
+            if (how == "closed")
+                return ("", day);
+            if (how == "run")
+                game.StartRun();
+            if (how == "offline")
+                game.GoOffline(TimeSpan.FromHours(hours));
+            game.Host.Step(how == "offline" ? WindowlessHost.FrameTime : hours * 3600);
+            game.WaitUntil(() => !TimeLogic.IsAsking, "the server");
+            game.Wait(1);
+            return (Told(game, how == "run" ? "none" : null, day), day);
+        });
+        seen = how != "closed" ? seen : Fresh.Run(() =>
+        {
+            using var game = StartInZone(home, "Etc/UTC", start.AddHours(hours).AddSeconds(2));
+            game.WaitUntil(() => HomeLogic.CurDamageInfo is not null, "the network time");
+            game.Wait(1);
+            return Told(game, null, day);
+        });
+        string again = Fresh.Run(() =>
+        {
+            using var game = StartInZone(copy, "Etc/UTC", start.AddHours(hours).AddMinutes(1));
+            game.Wait(1);
+            return $"{Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0)}";
+        });
+        Assert.Equal(found, $"{seen} {again}");
+
+        // What a run's end or a crash leaves: the files as saved after the sleep, and for a run the window once home.
+        string Told(GameSession game, string? window, string day)
+        {
+            var waiting = IdleLogic.OutLineData;
+            string text = $"{Math.Round(waiting?.OutLineSpan.TotalMinutes ?? 0)} {Math.Round(long.Parse(waiting?.OutLineProduct.ToString().Split('.')[0] ?? "0") / 60.0)}"
+                + $" {Math.Round(IdleLogic.SuperBuff?.Remaining.TotalMinutes ?? 0)} {window ?? (game.Has("OfflineProductWindows") ? "window" : "none")}"
+                + $" {HomeLogic.CurFirstWinStatu}"
+                + $" {(DailyTaskLogic.CurTaskData!.m_ActiveTime.ToString() == day.Split(' ')[0] ? "same" : "new")}"
+                + $" {((HomeLogic.CurDamageSeed * 100 + (int)HomeLogic.CurDamageInfo!.DamageType).ToString() == day.Split(' ')[1] ? "same" : "new")}";
+            if (window is not null)
+            {
+                Assert.False(game.Has("OfflineProductWindows"));
+                GamingLogic.BackToLobby();
+                game.WaitFor("OfflineProductWindows");
+            }
+            game.Wait(GameValue.USERDATA_SAVE_OFFSET + 1);
+            foreach (var file in Directory.GetFiles(game.Host.WritableFolder))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            return text;
+        }
+    }
+
     /// <summary>A returning player's game with a foundry, on a machine in a zone, at a time that its clock and the server's tell.</summary>
     static GameSession StartInZone(string home, string zone, DateTime utc)
     {

@@ -105,6 +105,7 @@ static partial class TimeLogic
     public static void GetNetTime(DateTime netTime)
     {
         s_isGetingTime = false;
+        var (wasConnected, before) = (s_isNetConnected, s_curNetDateTime);
         s_isNetConnected = netTime != DateTime.MinValue;
         if (!s_isNetConnected)
         {
@@ -120,13 +121,11 @@ static partial class TimeLogic
             s_dailyCheckNetTime = s_curNetDateTime;
         CheckNextDay();
 
-        // The day's rules and the city went by the mark while the answer was held, and the span that the time now steps
-        // over is an absence.
-        if (holdEnded)
-        {
-            HomeLogic.OnTimeSteppedOn();
+        // The city went by the time as it stood while the answer was held, or while the machine slept with the game open,
+        // its clock and the server's moving on with no frame between: the span that the time now steps over is an absence.
+        // A later day has had its rules judged anew above.
+        if (holdEnded || wasConnected && s_curNetDateTime - before > s_ResyncGap)
             IdleLogic.OnTimeSteppedOn();
-        }
     }
 
     /// <summary>Null where the sum would leave the calendar.</summary>
@@ -151,10 +150,15 @@ static partial class TimeLogic
             OnNetDayChange();
     }
 
+    /// <summary>
+    /// A later day has come while the game runs: at midnight, after a sleep, at a reconnection, or once a date that was held
+    /// back is borne out. Its box, its disaster and its task come at once, as at a start.
+    /// </summary>
     public static void OnNetDayChange()
     {
         s_dailyCheckNetTime = s_curNetDateTime;
         HomeLogic.CheckResetFirstWinStatu();
+        HomeLogic.OnTimeSteppedOn();
     }
 
     public static void OnNetConnected()
