@@ -156,30 +156,31 @@ public class IdleLogicTests
     }
 
     /// <summary>
-    /// A city on a machine in a zone, on a night when the clocks may change at 01:00 UTC. Gives the minutes of an absence
-    /// from 00:30 to 02:30 UTC and of three speed-ups bought at 00:20 what is left at 02:30; then, in another city, of a
-    /// speed-up bought at 00:50 the minutes used in the 20 minutes played from then, and how many minutes the game's time and
-    /// the mark's lead then stand ahead of the real time. Every one is real time. An older file holds only the wall time,
-    /// and of an hour that the clocks go through twice is read as the later: the shorter absence.
+    /// A city on a machine in a zone, on a night when the clocks may change at 01:00 UTC. Gives, of three speed-ups bought at
+    /// 00:20, the minutes left at 00:30; those of an absence from 00:30 to 02:30 and those left then; then, in another city,
+    /// of a speed-up bought at 00:50 the minutes used in 20 minutes of play, and how many minutes the game's time and the
+    /// mark's lead then stand ahead of the real time. Each is real time. An older file holds only the wall time, which in
+    /// an hour that the clocks go through twice is read as the later moment: the shorter absence.
     /// </summary>
     [Theory]
-    [InlineData("Europe/Berlin", "2030-03-31", "", "120 230 20 0 0")]
-    [InlineData("Europe/Berlin", "2030-10-27", "", "120 230 20 0 0")]
-    [InlineData("Etc/GMT-1", "2030-10-27", "", "120 230 20 0 0")]
-    [InlineData("Europe/Berlin", "2030-03-31", "older", "120 230 20 0 0")]
-    [InlineData("Europe/Berlin", "2030-10-27", "older", "60 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-03-31", "", "350 120 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-10-27", "", "350 120 230 20 0 0")]
+    [InlineData("Etc/GMT-1", "2030-10-27", "", "350 120 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-03-31", "older", "350 120 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-10-27", "older", "350 60 230 20 0 0")]
     public void SpansAreRealTimeWhenTheClocksChange(string zone, string night, string file, string found)
     {
         using TempFolder away = new(), played = new();
         string awayHome = away.Path, playedHome = played.Path;
         var midnight = DateTime.SpecifyKind(DateTime.Parse(night), DateTimeKind.Utc);
-        Fresh.Run(() =>
+        string left = Fresh.Run(() =>
         {
             using var game = StartInZone(awayHome, zone, midnight.AddMinutes(20));
             for (int bought = 0; bought < 3; bought++)
                 IdleLogic.AddSuperAdditionBuff();
             game.FrameTime = 1;
             game.Wait(600);
+            return Minutes(IdleLogic.SuperBuff?.Remaining);
         });
         if (file == "older")
         {
@@ -189,7 +190,7 @@ public class IdleLogicTests
         string back = Fresh.Run(() =>
         {
             using var game = StartInZone(awayHome, zone, midnight.AddHours(2.5));
-            return $"{Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0)} {Math.Round(IdleLogic.SuperBuff?.Remaining.TotalMinutes ?? 0)}";
+            return $"{Minutes(IdleLogic.OutLineData?.OutLineSpan)} {Minutes(IdleLogic.SuperBuff?.Remaining)}";
         });
         string through = Fresh.Run(() =>
         {
@@ -197,18 +198,18 @@ public class IdleLogicTests
             IdleLogic.AddSuperAdditionBuff();
             game.FrameTime = 1;
             game.Wait(1200);
-            double lead = long.Parse(PlayerLogic.GetPlayerData("NetTimeMark", "")!.Split(';')[1]) / 60.0;
-            return $"{Math.Round(120 - IdleLogic.SuperBuff!.Remaining.TotalMinutes)} {(int)Math.Round((TimeLogic.NetTimeUtc - game.Host.UtcNow).TotalMinutes)} {(int)Math.Round(lead)}";
+            var lead = TimeSpan.FromSeconds(long.Parse(PlayerLogic.GetPlayerData("NetTimeMark", "")!.Split(';')[1]));
+            return $"{Minutes(TimeSpan.FromHours(2) - IdleLogic.SuperBuff!.Remaining)} {Minutes(TimeLogic.NetTimeUtc - game.Host.UtcNow)} {Minutes(lead)}";
         });
-        Assert.Equal(found, $"{back} {through}");
+        Assert.Equal(found, $"{left} {back} {through}");
     }
 
     /// <summary>
-    /// A city with a fresh speed-up, the first-win box claimed and the day's task rolled, and then so many hours in which
-    /// the machine sleeps with the game open on the home view or in a run, both clocks moving on at once, or with the game
-    /// closed, or in which the network is away. Gives the minutes of absence paid, the minutes' worth of its pay, the minutes left of the speed-up, whether
-    /// the window was open on the home view, the box, and whether the day's task and disaster are new; then the minutes
-    /// paid at a start one minute later from the files as they were saved, which must be none.
+    /// A city with a fresh speed-up, the first-win box claimed and the day's task rolled; then so many hours in which the
+    /// machine sleeps with the game open, on the home view or in a run, its clock and the server's moving on at once; or in
+    /// which the game is closed, or the network away. Gives the minutes of absence paid, the minutes' worth of what it pays,
+    /// the minutes left of the speed-up, whether the city's window opened, the box, and whether the day's task and disaster
+    /// are new; then the minutes paid at a start a minute later from the files as saved after it, which must be none.
     /// </summary>
     [Theory]
     [InlineData("closed", 1, "60 120 60 window Geted same same 0")]
@@ -232,54 +233,58 @@ public class IdleLogicTests
             HomeLogic.FinishFirstWinBox(25000);
             HomeLogic.OpenFirstBoxReward();
             HomeLogic.GetFirstBoxReward(RewardGetType.Default);
-            string day = $"{DailyTaskLogic.CurTaskData!.m_ActiveTime} {HomeLogic.CurDamageSeed * 100 + (int)HomeLogic.CurDamageInfo!.DamageType}";
             if (how == "closed")
-                return ("", day);
+                return ("", Day());
+            string day = Day();
             if (how == "run")
                 game.StartRun();
             if (how == "offline")
                 game.GoOffline(TimeSpan.FromHours(hours));
-            game.Host.Step(how == "offline" ? WindowlessHost.FrameTime : hours * 3600);
+            else
+                game.Host.Step(hours * 3600);
             game.WaitUntil(() => !TimeLogic.IsAsking, "the server");
             game.Wait(1);
-            return (Told(game, how == "run" ? "none" : null, day), day);
+            return (Seen(game, day), day);
         });
         seen = how != "closed" ? seen : Fresh.Run(() =>
         {
             using var game = StartInZone(home, "Etc/UTC", start.AddHours(hours).AddSeconds(2));
             game.WaitUntil(() => HomeLogic.CurDamageInfo is not null, "the network time");
             game.Wait(1);
-            return Told(game, null, day);
+            return Seen(game, day);
         });
         string again = Fresh.Run(() =>
         {
             using var game = StartInZone(copy, "Etc/UTC", start.AddHours(hours).AddMinutes(1));
             game.Wait(1);
-            return $"{Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0)}";
+            return Minutes(IdleLogic.OutLineData?.OutLineSpan);
         });
         Assert.Equal(found, $"{seen} {again}");
 
-        // What a run's end or a crash leaves: the files as saved after the sleep, and for a run the window once home.
-        string Told(GameSession game, string? window, string day)
+        static string Day() => $"{DailyTaskLogic.CurTaskData!.m_ActiveTime}/{HomeLogic.CurDamageSeed}/{HomeLogic.CurDamageInfo!.DamageType}";
+
+        // Then goes home from a run, where the window must wait, and keeps the files as saved.
+        string Seen(GameSession game, string day)
         {
             var waiting = IdleLogic.OutLineData;
-            string text = $"{Math.Round(waiting?.OutLineSpan.TotalMinutes ?? 0)} {Math.Round(long.Parse(waiting?.OutLineProduct.ToString().Split('.')[0] ?? "0") / 60.0)}"
-                + $" {Math.Round(IdleLogic.SuperBuff?.Remaining.TotalMinutes ?? 0)} {window ?? (game.Has("OfflineProductWindows") ? "window" : "none")}"
-                + $" {HomeLogic.CurFirstWinStatu}"
-                + $" {(DailyTaskLogic.CurTaskData!.m_ActiveTime.ToString() == day.Split(' ')[0] ? "same" : "new")}"
-                + $" {((HomeLogic.CurDamageSeed * 100 + (int)HomeLogic.CurDamageInfo!.DamageType).ToString() == day.Split(' ')[1] ? "same" : "new")}";
-            if (window is not null)
+            bool window = game.Has("OfflineProductWindows");
+            string[] before = day.Split('/'), now = Day().Split('/');
+            string seen = $"{Minutes(waiting?.OutLineSpan)} {Math.Round(double.Parse(waiting?.OutLineProduct.ToString() ?? "0") / 60)}"
+                + $" {Minutes(IdleLogic.SuperBuff?.Remaining)} {(window ? "window" : "none")} {HomeLogic.CurFirstWinStatu}"
+                + $" {(before[0] == now[0] ? "same" : "new")} {(before[1..] .SequenceEqual(now[1..]) ? "same" : "new")}";
+            if (how == "run")
             {
-                Assert.False(game.Has("OfflineProductWindows"));
                 GamingLogic.BackToLobby();
                 game.WaitFor("OfflineProductWindows");
             }
             game.Wait(GameValue.USERDATA_SAVE_OFFSET + 1);
             foreach (var file in Directory.GetFiles(game.Host.WritableFolder))
                 File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-            return text;
+            return seen;
         }
     }
+
+    static string Minutes(TimeSpan? span) => $"{(int)Math.Round(span?.TotalMinutes ?? 0)}";
 
     /// <summary>A returning player's game with a foundry, on a machine in a zone, at a time that its clock and the server's tell.</summary>
     static GameSession StartInZone(string home, string zone, DateTime utc)
