@@ -165,7 +165,7 @@ static partial class TimeLogic
     {
         HomeLogic.OnNetConnect();
         IdleLogic.OnNetConnected();
-        Log.Info("连接成功 " + s_curNetDateTime.ToLongTimeString());
+        Log.Info("连接成功 " + NetTime.ToLongTimeString());
     }
 
     public static void OnNetDisconnnected()
