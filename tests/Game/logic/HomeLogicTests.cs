@@ -175,11 +175,7 @@ public class HomeLogicTests
 
     static GameSession InZone(string home, string zone, DateTime utc)
     {
-        var game = new GameSession(home);
-        (game.Host.Zone, game.Host.UtcNow, game.Host.IsNetworkReachable) = (TimeZoneInfo.FindSystemTimeZoneById(zone), utc, true);
-        game.SkipFirstStart();
-        game.Boot();
-        game.WaitUntilLoaded();
+        var game = ServerStarts.InZone(home, zone, utc);
         game.WaitUntil(() => HomeLogic.CurDamageInfo is not null && DailyTaskLogic.s_CurDailyTaskTarget != 0, "the network time");
         return game;
     }

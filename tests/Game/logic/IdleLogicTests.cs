@@ -289,11 +289,7 @@ public class IdleLogicTests
     /// <summary>A returning player's game with a foundry, on a machine in a zone, at a time that its clock and the server's tell.</summary>
     static GameSession StartInZone(string home, string zone, DateTime utc)
     {
-        var game = new GameSession(home);
-        (game.Host.Zone, game.Host.UtcNow, game.Host.IsNetworkReachable) = (TimeZoneInfo.FindSystemTimeZoneById(zone), utc, true);
-        game.SkipFirstStart();
-        game.Boot();
-        game.WaitUntilLoaded();
+        var game = ServerStarts.InZone(home, zone, utc);
         game.WaitUntil(() => IdleLogic.AllItems is not null, "the city");
         if (IdleLogic.GetBuildingItemByType(BuildingType.Manufacture)!.CurLevel == 0)
             IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
