@@ -68,12 +68,16 @@ public partial class BetweenRunsTests
             ClaimTheDaysRewards(game);
             ResetTalents(game);
 
-            // The machine's clock jumping brings no new box; the server's midnight does.
+            // The machine's clock jumping brings no new box; the server's midnight does, and the hours that it moved on while
+            // no frame ran are paid as an absence.
             Resync(game);
             Assert.Equal(FirstWinBoxStatu.Geted, HomeLogic.s_FirstWinBoxStatu);
             now.Value += TimeSpan.FromHours(2);
             Resync(game);
             Assert.Equal(FirstWinBoxStatu.Unfinish, HomeLogic.s_FirstWinBoxStatu);
+            game.WaitFor("OfflineProductWindows");
+            Assert.Matches("(1 h 59|2 h 0) min", game.TextOf("outlineTimeTxt"));
+            game.Tap("getBtn");
 
             game.StartRun();
             Assert.Equal(coins, GamingLogic.CurCoin);

@@ -32,12 +32,23 @@ public static class Clock
     public static DateTime ToMachineTime(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
 
     /// <summary>The UTC time of a wall time in the machine's zone. Of an hour that the clocks go through twice, the later.</summary>
-    public static DateTime ToUtc(DateTime machineTime)
+    public static DateTime ToUtc(DateTime machineTime) => ToUtc(machineTime, earlier: false);
+
+    /// <summary>
+    /// The UTC time of a wall time in the machine's zone, the earlier or the later of two where a wall time can be read
+    /// twice: in an hour that the clocks go through twice, and in one that they skip, read by the offset before or after.
+    /// </summary>
+    public static DateTime ToUtc(DateTime machineTime, bool earlier)
     {
-        var wall = DateTime.SpecifyKind(machineTime, DateTimeKind.Unspecified);
-        long ticks = Math.Clamp(wall.Ticks - Zone.GetUtcOffset(wall).Ticks, 0, DateTime.MaxValue.Ticks);
-        return new DateTime(ticks, DateTimeKind.Utc);
+        var (wall, zone) = (DateTime.SpecifyKind(machineTime, DateTimeKind.Unspecified), Zone);
+        TimeSpan offset = zone.GetUtcOffset(wall);
+        TimeSpan[] offsets = zone.IsAmbiguousTime(wall) ? zone.GetAmbiguousTimeOffsets(wall)
+            : zone.IsInvalidTime(wall) ? [offset, zone.GetUtcOffset(UtcAt(wall, offset))]
+            : [offset];
+        return UtcAt(wall, earlier ? offsets.Max() : offsets.Min());
     }
+
+    static DateTime UtcAt(DateTime wall, TimeSpan offset) => new(Math.Clamp(wall.Ticks - offset.Ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
     /// <summary><see cref="Time"/> in full precision, which a game left open for days needs.</summary>
     public static double Elapsed { get; private set; }

@@ -11,8 +11,12 @@ static class GameValue
     public static readonly string BACKGROUND_MUSIC = "s_bgm";
     public static readonly string UIBTN_MUSIC = "s_uibtn";
 
-    /// <summary>The epoch of every stored time: the start of 1970 in the local zone's standard time.</summary>
-    public static readonly DateTime startTime = new DateTime(1970, 1, 1) + Clock.Zone.BaseUtcOffset;
+    /// <summary>
+    /// The epoch of every stored second, as a wall time: the start of 1970 in the local zone's standard time. A stored second
+    /// is thus the machine's wall time less its zone's standard offset, and in summer time an hour more than the moment's
+    /// count from 1970 in UTC; <see cref="GameFunc.SecondToUtc"/> reads it as a moment.
+    /// </summary>
+    public static DateTime startTime => new DateTime(1970, 1, 1) + Clock.Zone.BaseUtcOffset;
 
     /// <summary>Seconds after which a changed user-data store saves itself.</summary>
     public static readonly float USERDATA_SAVE_OFFSET = 10;

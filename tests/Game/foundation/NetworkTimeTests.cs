@@ -37,7 +37,7 @@ public class NetworkTimeTests
             game.Step();
         }
 
-        Assert.Equal(known ? new DateTime(2026, 1, 1, 23, 30, 0, DateTimeKind.Utc).ToLocalTime() : DateTime.MinValue, time);
+        Assert.Equal(known ? new DateTime(2026, 1, 1, 23, 30, 0, DateTimeKind.Utc) : DateTime.MinValue, time);
         Assert.Equal(!known, game.Host.Errors.Any());
     });
 
@@ -95,6 +95,7 @@ public class NetworkTimeTests
         game.ExpectNoErrors();
     });
 
+    /// <summary>The new day's disaster and task come at once, as its box does.</summary>
     [Fact]
     public void MidnightIsNoticedWhileTheGameRuns() => Fresh.Run(() =>
     {
@@ -103,7 +104,10 @@ public class NetworkTimeTests
         (game.Host.UtcNow, game.Host.IsNetworkReachable) = (midnight.AddSeconds(-2), true);
         game.Wait(1);
         Assert.Equal(midnight.AddDays(-1), TimeLogic.CheckedDay);
+        var disaster = HomeLogic.CurDamageInfo;
         game.Wait(3);
         Assert.Equal(midnight, TimeLogic.CheckedDay);
+        Assert.Equal(midnight, DateTime.FromBinary(DailyTaskLogic.CurTaskData!.m_ActiveTime).Date);
+        Assert.NotSame(disaster, HomeLogic.CurDamageInfo);
     });
 }

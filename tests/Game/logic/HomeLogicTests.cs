@@ -135,6 +135,52 @@ public class HomeLogicTests
     }
 
     /// <summary>
+    /// A machine in a zone plays from 23:20 UTC, on a night when the clocks of some zones go back at midnight UTC, and starts
+    /// again there at 00:40 in the same zone, the first-win box claimed at the first start. Gives the day of the daily rules
+    /// at the first start, then at 00:10 the box, the task's day and whether the disaster is the one before midnight, and
+    /// the same at the second start. The days are the server's dates in UTC, whatever the wall clock does.
+    /// </summary>
+    [Theory]
+    [InlineData("Europe/Chisinau")]
+    [InlineData("Europe/Berlin")]
+    [InlineData("Etc/GMT-3")]
+    public void TheDayIsTheServersWhenTheClocksChange(string zone)
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        var midnight = new DateTime(2030, 10, 27, 0, 0, 0, DateTimeKind.Utc);
+        var (first, disaster) = Fresh.Run(() =>
+        {
+            using var game = InZone(home, zone, midnight.AddMinutes(-40));
+            string day = $"{TimeLogic.NetDay:MM-dd}";
+            HomeLogic.FinishFirstWinBox(25000);
+            HomeLogic.OpenFirstBoxReward();
+            HomeLogic.GetFirstBoxReward(RewardGetType.Default);
+            var before = $"{HomeLogic.CurDamageSeed}/{HomeLogic.CurDamageInfo!.DamageType}";
+            game.FrameTime = 1;
+            game.Wait(50 * 60);
+            return ($"{day} {Days(before)}", before);
+        });
+        string second = Fresh.Run(() =>
+        {
+            using var game = InZone(home, zone, midnight.AddMinutes(40));
+            return Days(disaster);
+        });
+        Assert.Equal("10-26 Unfinish 10-27 new Unfinish 10-27 new", $"{first} {second}");
+
+        static string Days(string before) =>
+            $"{HomeLogic.CurFirstWinStatu} {DateTime.FromBinary(DailyTaskLogic.CurTaskData!.m_ActiveTime):MM-dd}"
+            + $" {($"{HomeLogic.CurDamageSeed}/{HomeLogic.CurDamageInfo!.DamageType}" == before ? "same" : "new")}";
+    }
+
+    static GameSession InZone(string home, string zone, DateTime utc)
+    {
+        var game = ServerStarts.InZone(home, zone, utc);
+        game.WaitUntil(() => HomeLogic.CurDamageInfo is not null && DailyTaskLogic.s_CurDailyTaskTarget != 0, "the network time");
+        return game;
+    }
+
+    /// <summary>
     /// Starts on one folder, on a server whose date is off the machine's by so many hours, each start so many minutes of real
     /// time after the first. Each claims the first-win box. Gives for each start whether the box paid (1 or 0), then the day's
     /// task and the day's disaster, each as a letter that changes when they are rolled anew.

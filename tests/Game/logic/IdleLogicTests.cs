@@ -155,6 +155,147 @@ public class IdleLogicTests
         Assert.Equal("0 0 600 600", $"{waiting} {string.Join(' ', later)}");
     }
 
+    /// <summary>
+    /// A city on a machine in a zone, on a night when the clocks may change at 01:00 UTC. Gives, of three speed-ups bought at
+    /// 00:20, the minutes left at 00:30; those of an absence from 00:30 to 02:30 and those left then; then, in another city,
+    /// of a speed-up bought at 00:50 the minutes used in 20 minutes of play, and how many minutes the game's time and the
+    /// mark's lead then stand ahead of the real time. Each is real time. An older file holds only the wall time, which in
+    /// an hour that the clocks go through twice is read as the later moment: the shorter absence.
+    /// </summary>
+    [Theory]
+    [InlineData("Europe/Berlin", "2030-03-31", "", "350 120 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-10-27", "", "350 120 230 20 0 0")]
+    [InlineData("Etc/GMT-1", "2030-10-27", "", "350 120 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-03-31", "older", "350 120 230 20 0 0")]
+    [InlineData("Europe/Berlin", "2030-10-27", "older", "350 60 230 20 0 0")]
+    public void SpansAreRealTimeWhenTheClocksChange(string zone, string night, string file, string found)
+    {
+        using TempFolder away = new(), played = new();
+        string awayHome = away.Path, playedHome = played.Path;
+        var midnight = DateTime.SpecifyKind(DateTime.Parse(night), DateTimeKind.Utc);
+        string left = Fresh.Run(() =>
+        {
+            using var game = StartInZone(awayHome, zone, midnight.AddMinutes(20));
+            for (int bought = 0; bought < 3; bought++)
+                IdleLogic.AddSuperAdditionBuff();
+            game.FrameTime = 1;
+            game.Wait(600);
+            return Minutes(IdleLogic.SuperBuff?.Remaining);
+        });
+        if (file == "older")
+        {
+            string city = Path.Combine(awayHome, AssetBundleDir.IDLEUSER_DATA_FILENAME);
+            File.WriteAllLines(city, File.ReadAllLines(city).Where(line => !CryptConvert.Decrypt(line).Contains("Utc=")));
+        }
+        string back = Fresh.Run(() =>
+        {
+            using var game = StartInZone(awayHome, zone, midnight.AddHours(2.5));
+            return $"{Minutes(IdleLogic.OutLineData?.OutLineSpan)} {Minutes(IdleLogic.SuperBuff?.Remaining)}";
+        });
+        string through = Fresh.Run(() =>
+        {
+            using var game = StartInZone(playedHome, zone, midnight.AddMinutes(50));
+            IdleLogic.AddSuperAdditionBuff();
+            game.FrameTime = 1;
+            game.Wait(1200);
+            var lead = TimeSpan.FromSeconds(long.Parse(PlayerLogic.GetPlayerData("NetTimeMark", "")!.Split(';')[1]));
+            return $"{Minutes(TimeSpan.FromHours(2) - IdleLogic.SuperBuff!.Remaining)} {Minutes(TimeLogic.NetTimeUtc - game.Host.UtcNow)} {Minutes(lead)}";
+        });
+        Assert.Equal(found, $"{left} {back} {through}");
+    }
+
+    /// <summary>
+    /// A city with a fresh speed-up, the first-win box claimed and the day's task rolled; then so many hours in which the
+    /// machine sleeps with the game open, on the home view or in a run, its clock and the server's moving on at once; or in
+    /// which the game is closed, or the network away. Gives the minutes of absence paid, the minutes' worth of what it pays,
+    /// the minutes left of the speed-up, whether the city's window opened, the box, and whether the day's task and disaster
+    /// are new; then the minutes paid at a start a minute later from the files as saved after it, which must be none.
+    /// </summary>
+    [Theory]
+    [InlineData("closed", 1, "60 120 60 window Geted same same 0")]
+    [InlineData("open", 1, "60 120 60 window Geted same same 0")]
+    [InlineData("closed", 5, "300 300 0 window Geted same same 0")]
+    [InlineData("open", 5, "300 300 0 window Geted same same 0")]
+    [InlineData("run", 5, "300 300 0 none Geted same same 0")]
+    [InlineData("closed", 30, "1440 1440 0 window Unfinish new new 0")]
+    [InlineData("open", 30, "1440 1440 0 window Unfinish new new 0")]
+    [InlineData("offline", 30, "1440 1440 0 window Unfinish new new 0")]
+    public void TimeThatNoFrameRanIsPaidAsAnAbsence(string how, int hours, string found)
+    {
+        using TempFolder folder = new(), saved = new();
+        string home = folder.Path, copy = saved.Path;
+        var start = new DateTime(2030, 3, 4, 10, 0, 0, DateTimeKind.Utc);
+        var (seen, day) = Fresh.Run(() =>
+        {
+            using var game = StartInZone(home, "Etc/UTC", start);
+            game.WaitUntil(() => HomeLogic.CurDamageInfo is not null, "the network time");
+            IdleLogic.AddSuperAdditionBuff();
+            HomeLogic.FinishFirstWinBox(25000);
+            HomeLogic.OpenFirstBoxReward();
+            HomeLogic.GetFirstBoxReward(RewardGetType.Default);
+            if (how == "closed")
+                return ("", Day());
+            string day = Day();
+            if (how == "run")
+                game.StartRun();
+            if (how == "offline")
+                game.GoOffline(TimeSpan.FromHours(hours));
+            else
+                game.Host.Step(hours * 3600);
+            game.WaitUntil(() => !TimeLogic.IsAsking, "the server");
+            game.Wait(1);
+            return (Seen(game, day), day);
+        });
+        seen = how != "closed" ? seen : Fresh.Run(() =>
+        {
+            using var game = StartInZone(home, "Etc/UTC", start.AddHours(hours).AddSeconds(2));
+            game.WaitUntil(() => HomeLogic.CurDamageInfo is not null, "the network time");
+            game.Wait(1);
+            return Seen(game, day);
+        });
+        string again = Fresh.Run(() =>
+        {
+            using var game = StartInZone(copy, "Etc/UTC", start.AddHours(hours).AddMinutes(1));
+            game.Wait(1);
+            return Minutes(IdleLogic.OutLineData?.OutLineSpan);
+        });
+        Assert.Equal(found, $"{seen} {again}");
+
+        static string Day() => $"{DailyTaskLogic.CurTaskData!.m_ActiveTime}/{HomeLogic.CurDamageSeed}/{HomeLogic.CurDamageInfo!.DamageType}";
+
+        // Then goes home from a run, where the window must wait, and keeps the files as saved.
+        string Seen(GameSession game, string day)
+        {
+            var waiting = IdleLogic.OutLineData;
+            bool window = game.Has("OfflineProductWindows");
+            string[] before = day.Split('/'), now = Day().Split('/');
+            string seen = $"{Minutes(waiting?.OutLineSpan)} {Math.Round(double.Parse(waiting?.OutLineProduct.ToString() ?? "0") / 60)}"
+                + $" {Minutes(IdleLogic.SuperBuff?.Remaining)} {(window ? "window" : "none")} {HomeLogic.CurFirstWinStatu}"
+                + $" {(before[0] == now[0] ? "same" : "new")} {(before[1..] .SequenceEqual(now[1..]) ? "same" : "new")}";
+            if (how == "run")
+            {
+                GamingLogic.BackToLobby();
+                game.WaitFor("OfflineProductWindows");
+            }
+            game.Wait(GameValue.USERDATA_SAVE_OFFSET + 1);
+            foreach (var file in Directory.GetFiles(game.Host.WritableFolder))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+            return seen;
+        }
+    }
+
+    static string Minutes(TimeSpan? span) => $"{(int)Math.Round(span?.TotalMinutes ?? 0)}";
+
+    /// <summary>A returning player's game with a foundry, on a machine in a zone, at a time that its clock and the server's tell.</summary>
+    static GameSession StartInZone(string home, string zone, DateTime utc)
+    {
+        var game = ServerStarts.InZone(home, zone, utc);
+        game.WaitUntil(() => IdleLogic.AllItems is not null, "the city");
+        if (IdleLogic.GetBuildingItemByType(BuildingType.Manufacture)!.CurLevel == 0)
+            IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
+        return game;
+    }
+
     [Fact]
     public void TheSpeedUpIsCappedButNeverShortened() => Fresh.Run(() =>
     {

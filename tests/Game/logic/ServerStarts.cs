@@ -14,6 +14,17 @@ static class ServerStarts
     public static IEnumerable<(double[] Hours, double At)> Read(string offsets, string minutes) =>
         offsets.Split(' ').Zip(minutes.Split(' '), (hours, at) => (hours.Split(',').Select(double.Parse).ToArray(), double.Parse(at)));
 
+    /// <summary>A returning player's start on the home view, on a machine in a zone, at a time that its clock and the server's tell.</summary>
+    public static GameSession InZone(string home, string zone, DateTime utc)
+    {
+        var game = new GameSession(home);
+        (game.Host.Zone, game.Host.UtcNow, game.Host.IsNetworkReachable) = (TimeZoneInfo.FindSystemTimeZoneById(zone), utc, true);
+        game.SkipFirstStart();
+        game.Boot();
+        game.WaitUntilLoaded();
+        return game;
+    }
+
     /// <summary>One start on the home view, in a fresh game of its own.</summary>
     public static GameSession Start(string home, (double[] Hours, double At) start)
     {

@@ -33,8 +33,8 @@ sealed partial class CrashCommand : ICommand
     /// </summary>
     static readonly string[] s_Unjudged =
     [
-        $"{Damages.City} OffLineTime", $"{Damages.Profile} CachaVersion", $"{Damages.Profile} PaidRuns", $"{Damages.Profile} CountedRun",
-        $"{Damages.Profile} Challenge_Achievement", $"{Damages.Profile} NetTimeMark",
+        $"{Damages.City} OffLineTime", $"{Damages.City} OffLineTimeUtc", $"{Damages.Profile} CachaVersion", $"{Damages.Profile} PaidRuns",
+        $"{Damages.Profile} CountedRun", $"{Damages.Profile} Challenge_Achievement", $"{Damages.Profile} NetTimeMark",
     ];
 
     /// <summary>What a run's result rolls anew each time it is shown: judged by its points and by what it showed, not by the finds.</summary>

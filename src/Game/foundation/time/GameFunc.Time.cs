@@ -10,7 +10,7 @@ static partial class GameFunc
     static readonly DateTimeOffset s_EarliestDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
     static readonly DateTimeOffset s_LatestDate = new(2100, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Asks the time server for the local date and time. A failure is logged, and gives the least date.</summary>
+    /// <summary>Asks the time server for the date and time in UTC. A failure is logged, and gives the least date.</summary>
     public static void GetTimeAsync(Callback<DateTime> end) =>
         WebRequest.Get(GameSettings.TimeServer, response => end(ReadDate(response)), TimeRequestSeconds);
 
@@ -27,6 +27,17 @@ static partial class GameFunc
 
     public static uint ConvertDateTimeToSecond(DateTime time) => (uint)(time - GameValue.startTime).TotalSeconds;
 
+    /// <summary>
+    /// The moment, in UTC, of a stored second, which counts by the machine's wall time. A span is the time between two
+    /// moments, never between two wall times, which leap or go back where the clocks change. A second of an hour that the
+    /// clocks go through twice is read as the earlier of its two moments or as the later, whichever pays no more than really
+    /// passed: the later for when something was last done, as the city's last second, and the earlier for when something ends.
+    /// </summary>
+    public static DateTime SecondToUtc(uint second, bool earlier) => Clock.ToUtc(ConvertSecondToDateTime(second), earlier);
+
+    /// <summary>The stored second of a moment in UTC, as files have always held it: its wall time on the machine.</summary>
+    public static uint UtcToSecond(DateTime utc) => ConvertDateTimeToSecond(Clock.ToMachineTime(utc));
+
     public static bool IsSameDate(DateTime curTime, DateTime targetTime) => curTime.Date == targetTime.Date;
 
     public static DateTime GetNextRefreshDateTime(DateTime time) => time.Date.AddDays(1);
@@ -37,7 +48,7 @@ static partial class GameFunc
         if (failure == null && DateTimeOffset.TryParseExact(response.Date, "r", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
         {
             if (IsServerDate(date.UtcDateTime))
-                return Clock.ToMachineTime(date.UtcDateTime);
+                return date.UtcDateTime;
             failure = $"Date header out of range '{response.Date}'";
         }
         Log.Error("请求网络时间错误 " + (failure ?? $"unreadable Date header '{response.Date}'"));

@@ -35,7 +35,7 @@ static partial class TimeLogic
 
     static bool s_isMarkRead;
 
-    /// <summary>In the local zone; MinValue before the first answer that a profile has seen.</summary>
+    /// <summary>In UTC; MinValue before the first answer that a profile has seen.</summary>
     static DateTime s_mark = DateTime.MinValue;
 
     /// <summary>How far the server's clock was ahead of the machine's at the latest answer that moved the mark.</summary>
@@ -71,7 +71,7 @@ static partial class TimeLogic
     {
         ReadMark();
         bool wasHeld = s_held != DateTime.MinValue;
-        var lead = Clock.ToUtc(answer) - Clock.UtcNow;
+        var lead = answer - Clock.UtcNow;
         bool believed = s_mark == DateTime.MinValue
             || wasHeld && answer >= s_held - s_AnswerSlack
             || answer - s_mark <= s_FarAhead
@@ -117,11 +117,11 @@ static partial class TimeLogic
         s_held = FromUnixSecond(ProfileText.Parse<long>(held)) ?? DateTime.MinValue;
     }
 
-    static long UnixSecond(DateTime local) => (long)(Clock.ToUtc(local) - DateTime.UnixEpoch).TotalSeconds;
+    static long UnixSecond(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;
 
     /// <summary>Null for a second outside the dates that a server may give, as a damaged value would be.</summary>
     static DateTime? FromUnixSecond(long second) =>
         second > 0 && second < 5_000_000_000 && DateTime.UnixEpoch.AddSeconds(second) is var utc && GameFunc.IsServerDate(utc)
-            ? Clock.ToMachineTime(utc)
+            ? utc
             : null;
 }

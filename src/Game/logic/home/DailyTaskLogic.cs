@@ -41,9 +41,9 @@ static class DailyTaskLogic
     }
 
     /// <summary>
-    /// The network time has stepped on from a date that was held back: the task is judged again, as at a sitting's first
-    /// answer, and one of an earlier day is rolled anew. One whose reward waits is kept, for the reward to be claimed; the
-    /// day's task then comes at the next start, which pays a reward still waiting.
+    /// The network time has moved on to a later day (see <see cref="HomeLogic.OnTimeSteppedOn"/>): the task is judged again,
+    /// as at a sitting's first answer, and one of an earlier day is rolled anew. One whose reward waits is kept, for the
+    /// reward to be claimed; the day's task then comes at the next start, which pays a reward still waiting.
     /// </summary>
     public static void OnTimeSteppedOn()
     {

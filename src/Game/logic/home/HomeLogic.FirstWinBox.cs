@@ -7,6 +7,13 @@ partial class HomeLogic
     const int DailyRefreshes = 2;
 
     public static uint s_LastResetTime;
+
+    /// <summary>
+    /// The moment of <see cref="s_LastResetTime"/>, in UTC: exact once the box has been reset in this sitting, and otherwise
+    /// read from the stored second, which in an hour that the clocks go through twice is read as the later moment, so that
+    /// no claimed day opens again.
+    /// </summary>
+    static DateTime s_LastResetMoment;
     public static FirstWinBoxStatu s_FirstWinBoxStatu;
 
     /// <summary>The talent points of the won run that the box is worth.</summary>
@@ -24,7 +31,7 @@ partial class HomeLogic
             return;
         // The stored second is a moment wherever it was written; its day is the day of that moment in UTC. The box opens
         // again on a later day only, so a date that goes back opens no claimed box.
-        if (TimeLogic.IsDayOver(Clock.ToUtc(GameFunc.ConvertSecondToDateTime(s_LastResetTime))))
+        if (TimeLogic.IsDayOver(s_LastResetMoment))
             SetFirstWinBoxStatu(FirstWinBoxStatu.Unfinish);
         else
             CheckFinish();
@@ -86,7 +93,8 @@ partial class HomeLogic
         if (statu == FirstWinBoxStatu.Unfinish)
         {
             s_AdvRefreshCount = DailyRefreshes;
-            s_LastResetTime = (uint)TimeLogic.NetTimeSecond;
+            s_LastResetMoment = TimeLogic.NetTimeUtc;
+            s_LastResetTime = GameFunc.UtcToSecond(s_LastResetMoment);
         }
         SaveFirstWinBox();
         Messenger.Broadcast(MessengerEventDef.FIRSTWINBOX_STATUE_CHANGE, MessengerMode.DONT_REQUIRE_LISTENER);
@@ -101,6 +109,7 @@ partial class HomeLogic
             s_WinTalentCount = ProfileText.Parse<ulong>(points);
             s_AdvRefreshCount = ProfileText.Parse<int>(refreshes);
         }
+        s_LastResetMoment = GameFunc.SecondToUtc(s_LastResetTime, earlier: false);
         s_OpenedAwardDict = Rewards.Load(BoxRewardKey);
     }
 

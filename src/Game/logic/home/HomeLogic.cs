@@ -58,9 +58,9 @@ static partial class HomeLogic
     }
 
     /// <summary>
-    /// The network time has stepped on from where it stood while a date was held back, and may be on a later day than the
-    /// one that the disaster and the task were judged by at the sitting's first answer: they are judged again, as then. The
-    /// disaster is dealt by its day alone, and the task rolled anew on a later day only, so the day already had keeps both.
+    /// The network time has moved on to a later day than the one that the disaster and the task were judged by: at midnight,
+    /// after a sleep, at a reconnection, or once a date that was held back is borne out. They are judged again, as at a
+    /// sitting's first answer. The disaster is dealt by its day alone, and the task rolled anew on a later day only.
     /// </summary>
     public static void OnTimeSteppedOn()
     {

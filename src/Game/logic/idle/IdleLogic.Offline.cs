@@ -12,8 +12,9 @@ static partial class IdleLogic
     }
 
     /// <summary>
-    /// The network time has stepped on from where it stood while a date was held back: the span between is an absence, paid
-    /// as at a reconnection. A city not loaded yet pays it when it loads.
+    /// The network time has stepped on from where it stood while a date was held back, or while the machine slept with the
+    /// game open and no frame ran: the span between is an absence, paid as at a reconnection, once, and told on the home
+    /// view only. A city not loaded yet pays it when it loads.
     /// </summary>
     public static void OnTimeSteppedOn()
     {
@@ -58,12 +59,16 @@ static partial class IdleLogic
 
     static void CalculateOutLineCoin()
     {
-        if (!TimeLogic.IsNet || s_LastOffLineTime == 0 || s_BuildingDict is null)
+        if (!TimeLogic.IsNet || s_LastOffLineTime == DateTime.MinValue || s_BuildingDict is null)
             return;
 
-        // A date behind the stored one gives a gap below zero, and pays nothing.
-        var gap = TimeLogic.NetTime - GameFunc.ConvertSecondToDateTime(s_LastOffLineTime);
-        s_LastOffLineTime = 0;
+        // A speed-up that ran out meanwhile counts for nothing, whether the game was closed or open while no frame ran.
+        UpdateBuffData();
+
+        // A date behind the stored one gives a gap below zero, and pays nothing. The end of the span is stored at once, with
+        // the pay below, so that no save holds the one without the other.
+        var gap = TimeLogic.NetTimeUtc - s_LastOffLineTime;
+        MarkRunning();
         if (gap.TotalMinutes <= GameValue.OUTLINE_LESSTIME)
             return;
 
@@ -84,7 +89,7 @@ static partial class IdleLogic
 
     static TimeSpan Capped(TimeSpan span) => span > LongestAbsence ? LongestAbsence : span;
 
-    /// <summary>The ticks in a span that ends now. A speed-up that ran out meanwhile was dropped at loading and counts for nothing.</summary>
+    /// <summary>The ticks in a span that ends now. A speed-up that ran out meanwhile was dropped before, and counts for nothing.</summary>
     static int TicksIn(TimeSpan gap)
     {
         if (s_Buffer is null)

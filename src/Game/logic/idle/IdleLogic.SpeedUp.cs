@@ -11,10 +11,10 @@ static partial class IdleLogic
         if (!s_IsLoadedIdle)
             return;
 
-        var now = TimeLogic.NetTime;
+        var now = TimeLogic.NetTimeUtc;
         if (s_Buffer is null)
         {
-            s_Buffer = new SuperUpBuffer(GameFunc.ConvertDateTimeToSecond(now.AddHours(GameValue.SPEED_UP_ONCEDUR)), GameValue.SPEED_UP_MUL);
+            s_Buffer = new SuperUpBuffer(now.AddHours(GameValue.SPEED_UP_ONCEDUR), GameValue.SPEED_UP_MUL);
             RefreshProductOffset();
         }
         else
@@ -23,7 +23,8 @@ static partial class IdleLogic
             var end = s_Buffer.BuffEndTimeDt.AddHours(GameValue.SPEED_UP_ONCEDUR);
             if ((end - now).Hours > GameValue.SPEED_UP_MAXDUR)
                 end = now.AddHours(GameValue.SPEED_UP_MAXDUR);
-            s_Buffer.BufferEndTime = Math.Max(s_Buffer.BufferEndTime, GameFunc.ConvertDateTimeToSecond(end));
+            if (end > s_Buffer.BuffEndTimeDt)
+                s_Buffer.BuffEndTimeDt = end;
         }
         StoreBuffer();
         Signal.Send(MessengerEventDef.IDLE_BUFF_CHANGE);

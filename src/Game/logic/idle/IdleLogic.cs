@@ -6,14 +6,17 @@ static partial class IdleLogic
     static bool s_IsUnlockIdle;
     static BigDecimal s_CurProperty = BigDecimal.Zero;
 
-    /// <summary>The last network second in which the city ran; 0 when there is no absence to pay for.</summary>
-    static uint s_LastOffLineTime;
+    /// <summary>
+    /// The last network second in which the city ran, in UTC; MinValue when there is no absence to pay for. The city's file
+    /// holds it as "OffLineTime", a stored second (see <see cref="GameFunc.SecondToUtc"/>).
+    /// </summary>
+    static DateTime s_LastOffLineTime = DateTime.MinValue;
 
     /// <summary>
     /// The latest network second that "OffLineTime" has held. The stored time never moves back: a server whose date goes
     /// back would otherwise have the next start pay again for a span that was paid already.
     /// </summary>
-    static uint s_OffLineTimeMark;
+    static DateTime s_OffLineTimeMark = DateTime.MinValue;
     static Dictionary<BuildingType, BuildingItem>? s_BuildingDict;
     static SuperUpBuffer? s_Buffer;
     static List<int>? s_GetedLevelBoxList;
@@ -83,12 +86,21 @@ static partial class IdleLogic
             return;
         UpdateBuffData();
         UpdateBuildingItem();
-        uint now = Math.Max(TimeLogic.NetTimeSecond, s_OffLineTimeMark);
+        MarkRunning();
+    }
+
+    /// <summary>Takes the network second as the last in which the city ran, and stores it.</summary>
+    static void MarkRunning()
+    {
+        var now = TimeLogic.NetTimeUtc;
+        now = Later(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)), s_OffLineTimeMark);
         if (s_LastOffLineTime == now)
             return;
         s_LastOffLineTime = s_OffLineTimeMark = now;
         StoreOffLineTime();
     }
+
+    static DateTime Later(DateTime one, DateTime other) => one > other ? one : other;
 
     public static void ChangeProperty(bool add, BigDecimal num)
     {
