@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Ostra.Duderu.Logic;
 
-/// <summary>Arranges a step's hint round its frames: the veil is cut away over them, and the pointer and the speaker keep clear.</summary>
+/// <summary>
+/// Arranges a step's hint round its frames: the veil is cut away over them, and the pointer and the speaker keep clear. Each
+/// way in for the pointer and each height for her is scored against what <see cref="GuideScreen"/> gathers on show.
+/// </summary>
 sealed class GuideHint
 {
     const float Gap = 20;
@@ -22,23 +25,6 @@ sealed class GuideHint
     /// <summary>How far from the top of the pointer's picture it stays narrow, and how far either side of its middle it reaches there.</summary>
     const float FingerLength = 40, FingerHalf = 30;
 
-    /// <summary>A close button or a tab, the player's way out or on, outweighs a row of other controls.</summary>
-    const int WayOut = 10;
-
-    const int ControlWords = 3;
-
-    /// <summary>
-    /// The digits of a figure weigh more than words, and hiding any of them hides the whole row: a word with a letter hidden
-    /// still reads, a number with a digit hidden reads as another.
-    /// </summary>
-    const float FigureWeight = 4;
-
-    /// <summary>A picture of a thing, such as a goods' icon or a button's sign, weighs less than words for its size.</summary>
-    const float IconWeight = 0.25f;
-
-    /// <summary>Pictures larger than this on either side are scenes, such as a house, not icons.</summary>
-    const float IconMost = 240;
-
     /// <summary>How much further into a target than usual the tip may rest, step by step, to leave what is beside it clear.</summary>
     const float Deeper = 20;
 
@@ -54,22 +40,12 @@ sealed class GuideHint
     readonly Widget[] m_Targets;
     readonly bool m_HasTarget;
     readonly bool m_Taps;
-    readonly Widget? m_Screen;
 
-    /// <summary>The controls on show, gathered again each frame into the same list.</summary>
-    readonly List<(SKRect Box, int Weight)> m_Controls = [];
-
-    /// <summary>
-    /// Where the words, figures and icons on show stand, gathered with the controls. A control's own words weigh more: hiding
-    /// them hides what the control does; so do those of a framed target, which are what the step explains. A row of digits
-    /// is hidden <c>Whole</c> once any of it is.
-    /// </summary>
-    readonly List<(SKRect Box, float Weight, bool Whole)> m_Words = [];
+    /// <summary>What is on show beneath the hint, gathered again each frame.</summary>
+    readonly GuideScreen m_Shown;
 
     /// <summary>What the last arrangement was worked out from, and this frame's boxes to hold against it.</summary>
     List<SKRect> m_Bounds = [], m_LastBounds = [];
-    readonly List<(SKRect Box, int Weight)> m_LastControls = [];
-    readonly List<(SKRect Box, float Weight, bool Whole)> m_LastWords = [];
     bool m_Arranged, m_PointerWasVisible;
 
     /// <summary>How much of the words on show she hides at each height she may stand at, worked out once an arrangement.</summary>
@@ -86,11 +62,11 @@ sealed class GuideHint
         m_Speech = root.Get("speech");
         m_Pointer = root.Get("pointer");
         m_LitBox = root.Get("lit");
-        m_Lit = (root.Data as string)?.Split(' ').Select(name => FindLit(name, framed.FirstOrDefault()?.Target)).FirstOrDefault(lit => lit != null);
+        m_Lit = (root.Data as string)?.Split(' ').Select(name => GuideScreen.FindLit(name, framed.FirstOrDefault()?.Target)).FirstOrDefault(lit => lit != null);
 
         m_HasTarget = m_Pointer.Visible = framed.Count > 0 || m_Lit != null || m_LitBox.Width > 0;
         m_Taps = framed.Exists(follower => follower.CanClick);
-        m_Screen = framed.FirstOrDefault()?.Target ?? m_Lit;
+        m_Shown = new GuideScreen(root, framed.FirstOrDefault()?.Target ?? m_Lit, m_Frames);
         m_LitBox.Visible = framed.Count == 0 && m_HasTarget;
         root.Get<Shape>("veil").Cutouts = [m_LitBox, .. m_Frames];
         root.GetController("asks").Page = m_Taps ? "tap" : "read";
@@ -106,7 +82,7 @@ sealed class GuideHint
 
         var target = (m_Frames.Length > 0 ? m_Frames[0] : m_LitBox).RootBounds;
         var lit = m_LitBox.Width > 0 ? m_LitBox.RootBounds : SKRect.Empty;
-        var controls = Controls();
+        var controls = m_Shown.Gather();
         m_Pointer.Visible = m_Taps || target.Width < 2 * m_Pointer.Width || target.Height < 2 * m_Pointer.Height;
         if (!Changed(target, lit))
             return;
@@ -175,15 +151,11 @@ sealed class GuideHint
             m_Bounds.Add(frame.RootBounds);
         foreach (var framed in m_Targets)
             m_Bounds.Add(framed.RootBounds);
-        if (m_Arranged && m_PointerWasVisible == m_Pointer.Visible && m_Bounds.SequenceEqual(m_LastBounds)
-            && m_Controls.SequenceEqual(m_LastControls) && m_Words.SequenceEqual(m_LastWords))
+        if (m_Arranged && m_PointerWasVisible == m_Pointer.Visible && m_Bounds.SequenceEqual(m_LastBounds) && m_Shown.IsAsLastKept())
             return false;
         (m_Arranged, m_PointerWasVisible) = (true, m_Pointer.Visible);
         (m_LastBounds, m_Bounds) = (m_Bounds, m_LastBounds);
-        m_LastControls.Clear();
-        m_LastControls.AddRange(m_Controls);
-        m_LastWords.Clear();
-        m_LastWords.AddRange(m_Words);
+        m_Shown.Keep();
         return true;
     }
 
@@ -255,7 +227,7 @@ sealed class GuideHint
         if (target.Height <= Bob + 1)
             return depths;
         float reach = m_Pointer.Height + Bob, margin = m_Pointer.Width / 2;
-        foreach (var (box, _, _) in m_Words)
+        foreach (var (box, _, _) in m_Shown.Words)
         {
             if (box.Right < target.Left - margin || box.Left > target.Right + margin)
                 continue;
@@ -311,7 +283,7 @@ sealed class GuideHint
     float WordsUnder(SKRect box, bool figures = true)
     {
         float hidden = 0;
-        foreach (var (words, weight, whole) in m_Words)
+        foreach (var (words, weight, whole) in m_Shown.Words)
         {
             var shared = SKRect.Intersect(box, words);
             if (whole && (!figures || shared.IsEmpty))
@@ -331,7 +303,7 @@ sealed class GuideHint
             return 0;
         var (finger, body) = Finger(way);
         int hidden = 0;
-        foreach (var (words, _, whole) in m_Words)
+        foreach (var (words, _, whole) in m_Shown.Words)
         {
             if (whole && (finger.IntersectsWith(words) || body.IntersectsWith(words)))
                 hidden++;
@@ -373,71 +345,7 @@ sealed class GuideHint
         return hidden;
     }
 
-    /// <summary>The buttons on show on the screen that holds the target, or on every screen beneath the hint.</summary>
-    List<(SKRect Box, int Weight)> Controls()
-    {
-        m_Controls.Clear();
-        m_Words.Clear();
-        var layer = m_Screen;
-        while (layer?.Parent is { } parent && parent != Stage.Root)
-            layer = parent;
-        if (layer is not null)
-            Collect(layer);
-        else
-        {
-            foreach (var shown in Stage.Root.Children)
-                Collect(shown);
-        }
-        return m_Controls;
-    }
-
-    /// <param name="labels">The widget is inside a control.</param>
-    void Collect(Widget widget, bool labels = false)
-    {
-        if (!widget.IsShown || widget == m_Root)
-            return;
-        if (widget is Button && widget.RootBounds is var bounds && bounds.Width * bounds.Height < m_Root.Width * m_Root.Height / 4)
-            m_Controls.Add((bounds, widget.LayoutName is "ButtonClose" or "Tab" ? WayOut : 1));
-        if (widget is TextField { ShownText.Length: > 0, InkBounds: var ink } text)
-        {
-            bool framed = IsFramed(ink);
-            m_Words.Add((ink, labels || framed ? ControlWords : 1, false));
-            if (framed)
-                m_Words.Add((ink, ControlWords, true));
-            foreach (var digits in text.DigitInk())
-                m_Words.Add((digits, FigureWeight, true));
-        }
-        else if (widget is Ostra.Toolkit.Loader { Texture: not null, RootBounds: var icon } && icon.Width <= IconMost && icon.Height <= IconMost)
-            m_Words.Add((icon, IconWeight, false));
-        if (widget is Component component)
-        {
-            foreach (var child in component.Children)
-                Collect(child, labels || widget is Button);
-        }
-    }
-
-    bool IsFramed(SKRect ink)
-    {
-        foreach (var frame in m_Frames)
-        {
-            if (frame.RootBounds.Contains(ink.MidX, ink.MidY))
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>How far into a target, from the edge the pointer comes from, its tip rests: the whole bob stays inside it, and
     /// over a tall target the tip stops in the near third rather than hiding the label.</summary>
     static float Depth(float height) => height > Bob ? Bob + MathF.Min((height - Bob) / 2, 30) : (height + Bob) / 2;
-
-    /// <summary>The part of that name around the target; without a target, the one on the topmost screen that has it.</summary>
-    static Widget? FindLit(string name, Widget? target)
-    {
-        for (var around = target; around != null; around = around.Parent)
-        {
-            if (around.Name == name || around.LayoutName == name)
-                return around;
-        }
-        return Stage.Root.Children.Select(layer => ((layer as Window)?.Content ?? layer as Component)?.Find(name)).LastOrDefault(part => part is { IsOnScreen: true });
-    }
 }
