@@ -44,6 +44,12 @@ sealed class GuideHint
     /// <summary>What is on show beneath the hint, gathered again each frame.</summary>
     readonly GuideScreen m_Shown;
 
+    /// <summary>Edith beside her bubble, or the bubble alone.</summary>
+    readonly GuideSpeech m_Form;
+
+    /// <summary>Where she stands as the hint is laid out; without a target she stays near it.</summary>
+    readonly float m_LaidY;
+
     /// <summary>What the last arrangement was worked out from, and this frame's boxes to hold against it.</summary>
     List<SKRect> m_Bounds = [], m_LastBounds = [];
     bool m_Arranged, m_PointerWasVisible;
@@ -51,8 +57,11 @@ sealed class GuideHint
     /// <summary>How much of the words on show she hides at each height she may stand at, worked out once an arrangement.</summary>
     readonly List<float> m_SpokenOver = [];
 
-    /// <summary>For each of her heights, as <see cref="m_SpokenOver"/>: the controls she hides and the area of what is lit.</summary>
-    readonly List<(int Controls, float Lit)> m_HidesAt = [];
+    /// <summary>
+    /// For each of her heights, as <see cref="m_SpokenOver"/>: the controls she hides, the area of what is lit, and the figures
+    /// and controls that she stands over at all.
+    /// </summary>
+    readonly List<(int Controls, float Lit, int Blocked)> m_HidesAt = [];
 
     public GuideHint(Component root, List<GuideFollower> framed)
     {
@@ -71,22 +80,42 @@ sealed class GuideHint
         root.Get<Shape>("veil").Cutouts = [m_LitBox, .. m_Frames];
         root.GetController("asks").Page = m_Taps ? "tap" : "read";
         root.Text = root.Text!.Replace("[b]", "[b][color=#8A2A12]").Replace("[/b]", "[/color][/b]");
+        m_Form = new GuideSpeech(root);
+        m_LaidY = m_Speech.Y;
     }
 
     public void Arrange()
     {
-        if (!m_HasTarget)
-            return;
         if (m_Lit?.RootBounds is { } box)
             (m_LitBox.Position, m_LitBox.Size) = (new Vector2(box.Left, box.Top), new Vector2(box.Width, box.Height));
 
-        var target = (m_Frames.Length > 0 ? m_Frames[0] : m_LitBox).RootBounds;
+        var target = !m_HasTarget ? SKRect.Empty : (m_Frames.Length > 0 ? m_Frames[0] : m_LitBox).RootBounds;
         var lit = m_LitBox.Width > 0 ? m_LitBox.RootBounds : SKRect.Empty;
         var controls = m_Shown.Gather();
-        m_Pointer.Visible = m_Taps || target.Width < 2 * m_Pointer.Width || target.Height < 2 * m_Pointer.Height;
+        m_Pointer.Visible = m_HasTarget && (m_Taps || target.Width < 2 * m_Pointer.Width || target.Height < 2 * m_Pointer.Height);
         if (!Changed(target, lit))
             return;
 
+        // Edith stands beside her bubble unless that stands over a figure or a control wherever it may stand; then the bubble
+        // stands alone, if that stands over fewer.
+        m_Form.Take(bubbleAlone: false);
+        var chosen = Best(target, lit, controls);
+        if (chosen.Blocked > 0 && m_Form.HasBubbleAlone)
+        {
+            m_Form.Take(bubbleAlone: true);
+            var alone = Best(target, lit, controls);
+            if ((alone.Figures, alone.Blocked).CompareTo((chosen.Figures, chosen.Blocked)) < 0)
+                chosen = alone;
+            else
+                m_Form.Take(bubbleAlone: false);
+        }
+        (m_Pointer.Rotation, m_Pointer.Position) = (chosen.Way.Rotation, chosen.Way.Position);
+        m_Speech.Y = chosen.Y;
+    }
+
+    /// <summary>The best place for her in the form she has taken, and the best way in for the pointer with it.</summary>
+    Place Best(SKRect target, SKRect lit, List<(SKRect Box, int Weight)> controls)
+    {
         // What she hides at a height is the same whichever way the pointer comes, so it is reckoned once for each height.
         m_SpokenOver.Clear();
         m_HidesAt.Clear();
@@ -95,20 +124,20 @@ sealed class GuideHint
             var place = SKRect.Create(0, y, m_Root.Width, m_Speech.Height);
             var shared = lit.IsEmpty ? SKRect.Empty : SKRect.Intersect(place, lit);
             m_SpokenOver.Add(WordsUnder(place));
-            m_HidesAt.Add((Covered(place, controls, target), shared.Width * shared.Height));
+            m_HidesAt.Add((Covered(place, controls, target), shared.Width * shared.Height, Blocked(place, controls, target, figures: true)));
         }
 
-        // What the pointer hides comes first in the weighing, so only the ways that hide least need a place for her.
-        List<(Approach Way, int Figures, float Words)> ways = [];
+        // The digits that the pointer hides come first in the weighing, so only the ways that hide fewest need a place for her.
+        List<(Approach Way, int Figures, float Words, int Blocked)> ways = [];
         foreach (var way in m_Pointer.Visible ? Approaches(target) : [new Approach(0, Vector2.Zero, SKRect.Empty, 0, 0)])
         {
             if (!m_Pointer.Visible || SKRect.Create(m_Root.Width, m_Root.Height).Contains(way.Reach))
-                ways.Add((way, FiguresUnder(way), WordsUnder(way.Reach, figures: false)));
+                ways.Add((way, FiguresUnder(way), WordsUnder(way.Reach, figures: false), Blocked(way.Reach, controls, target, figures: false)));
         }
         Place? best = null;
-        foreach (var level in ways.GroupBy(way => (way.Figures, way.Words)).OrderBy(level => level.Key))
+        foreach (var level in ways.GroupBy(way => way.Figures).OrderBy(level => level.Key))
         {
-            foreach (var (way, figures, words) in level)
+            foreach (var (way, figures, words, blocked) in level)
             {
                 var pointer = way.Reach;
                 var pointed = m_Pointer.Visible ? SKRect.Union(target, pointer) : target;
@@ -117,7 +146,7 @@ sealed class GuideHint
                 foreach (var framed in m_Targets)
                     pointed = SKRect.Union(pointed, framed.RootBounds);
                 if (PlaceSpeech(pointed, lit, target, controls, pointer) is { } place
-                    && place with { Figures = figures, Words = words, Way = way } is var candidate
+                    && place with { Figures = figures, Words = words, Way = way, Blocked = place.Blocked + blocked } is var candidate
                     && (best is not { } was || candidate.IsBetterThan(was)))
                     best = candidate;
             }
@@ -125,10 +154,8 @@ sealed class GuideHint
                 break;
         }
 
-        var chosen = best ?? new Place(0, target.MidY > m_Root.Height / 2 ? Gap : m_Root.Height - m_Speech.Height - Gap, 0, 0, 0,
+        return best ?? new Place(0, target.MidY > m_Root.Height / 2 ? Gap : m_Root.Height - m_Speech.Height - Gap, 0, 0, 0,
             Approaches(target).First());
-        (m_Pointer.Rotation, m_Pointer.Position) = (chosen.Way.Rotation, chosen.Way.Position);
-        m_Speech.Y = chosen.Y;
     }
 
     /// <summary>Has the next arrangement worked out again, whatever has moved.</summary>
@@ -240,15 +267,17 @@ sealed class GuideHint
     }
 
     /// <summary>
-    /// Where she might stand and her pointer come from, and what it costs: the words that the pointer hides, then controls hidden,
+    /// Where she might stand and her pointer come from, and what it costs: the digits that the pointer hides, then the figures
+    /// and the controls that she or the pointer stands over at all, then the words that the pointer hides, then controls hidden,
     /// then what is lit hidden, then roughly how far she stands from the target, then the words that she hides, then her exact
     /// distance, then the pointer's from the middle of the target and from its usual depth.
     /// </summary>
-    readonly record struct Place(float Words, float Y, int Hidden, float LitHidden, float Distance, Approach Way, float SpokenOver = 0, int Figures = 0)
+    readonly record struct Place(float Words, float Y, int Hidden, float LitHidden, float Distance, Approach Way, float SpokenOver = 0, int Figures = 0,
+        int Blocked = 0)
     {
         public bool IsBetterThan(Place other) =>
-            (Figures, Words, Hidden, LitHidden, Band, SpokenOver, Distance, Way.Aside, Way.Sunk)
-                .CompareTo((other.Figures, other.Words, other.Hidden, other.LitHidden, other.Band, other.SpokenOver, other.Distance, other.Way.Aside, other.Way.Sunk)) < 0;
+            (Figures, Blocked, Words, Hidden, LitHidden, Band, SpokenOver, Distance, Way.Aside, Way.Sunk)
+                .CompareTo((other.Figures, other.Blocked, other.Words, other.Hidden, other.LitHidden, other.Band, other.SpokenOver, other.Distance, other.Way.Aside, other.Way.Sunk)) < 0;
 
         /// <summary>She may stand a little further off to leave words in view, but not across the screen.</summary>
         float Band => MathF.Floor(Distance / NearEnough);
@@ -262,7 +291,7 @@ sealed class GuideHint
     {
         float height = m_Speech.Height;
         var busy = lit.IsEmpty ? pointed : SKRect.Union(pointed, lit);
-        float near = busy.Top > m_Root.Height - busy.Bottom ? busy.Top - Gap - height : busy.Bottom + Gap;
+        float near = busy.IsEmpty ? m_LaidY : busy.Top > m_Root.Height - busy.Bottom ? busy.Top - Gap - height : busy.Bottom + Gap;
         int byPointer = Covered(pointer, controls, target);
         Place? best = null;
         for (int at = 0; at < m_SpokenOver.Count; at++)
@@ -271,8 +300,8 @@ sealed class GuideHint
             var place = SKRect.Create(0, y, m_Root.Width, height);
             if (place.IntersectsWith(pointed))
                 continue;
-            var (hidden, litHidden) = m_HidesAt[at];
-            var candidate = new Place(0, y, byPointer + hidden, litHidden, MathF.Abs(y - near), default, m_SpokenOver[at]);
+            var (hidden, litHidden, blocked) = m_HidesAt[at];
+            var candidate = new Place(0, y, byPointer + hidden, litHidden, MathF.Abs(y - near), default, m_SpokenOver[at], Blocked: blocked);
             if (best is not { } was || candidate.IsBetterThan(was))
                 best = candidate;
         }
@@ -328,6 +357,32 @@ sealed class GuideHint
             : (finger with { Top = finger.MidY - FingerHalf, Bottom = finger.MidY + FingerHalf }, body);
     }
 
+    /// <summary>
+    /// How many controls the box hides a third or more of, leaving out those of the target itself, and with
+    /// <paramref name="figures"/> how many texts that hold a figure it stands over at all.
+    /// </summary>
+    int Blocked(SKRect box, List<(SKRect Box, int Weight)> controls, SKRect target, bool figures)
+    {
+        if (box.IsEmpty)
+            return 0;
+        int blocked = 0;
+        foreach (var (control, _) in controls)
+        {
+            if (!IsTargets(control, target) && Hides(box, control))
+                blocked++;
+        }
+        foreach (var figure in figures ? m_Shown.Figures : [])
+        {
+            if (figure.IntersectsWith(box))
+                blocked++;
+        }
+        return blocked;
+    }
+
+    /// <summary>A control that the target stands in, or that stands in the target, is the target's own.</summary>
+    static bool IsTargets(SKRect control, SKRect target) =>
+        !target.IsEmpty && (target.Contains(control.MidX, control.MidY) || control.Contains(target.MidX, target.MidY));
+
     /// <summary>How much of the controls the box hides a third or more of, leaving out those of the target itself.</summary>
     static int Covered(SKRect box, List<(SKRect Box, int Weight)> controls, SKRect target)
     {
@@ -336,14 +391,17 @@ sealed class GuideHint
             return 0;
         foreach (var (control, weight) in controls)
         {
-            if (target.Contains(control.MidX, control.MidY) || control.Contains(target.MidX, target.MidY))
+            if (IsTargets(control, target))
                 continue;
-            var shared = SKRect.Intersect(box, control);
-            if (!shared.IsEmpty && shared.Width * shared.Height * 3 >= control.Width * control.Height)
+            if (Hides(box, control))
                 hidden += weight;
         }
         return hidden;
     }
+
+    /// <summary>Whether the box hides a third or more of the control.</summary>
+    static bool Hides(SKRect box, SKRect control) =>
+        SKRect.Intersect(box, control) is { IsEmpty: false } shared && shared.Width * shared.Height * 3 >= control.Width * control.Height;
 
     /// <summary>How far into a target, from the edge the pointer comes from, its tip rests: the whole bob stays inside it, and
     /// over a tall target the tip stops in the near third rather than hiding the label.</summary>

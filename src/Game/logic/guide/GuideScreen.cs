@@ -27,6 +27,7 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
 
     readonly List<(SKRect Box, int Weight)> m_Controls = [], m_LastControls = [];
     readonly List<(SKRect Box, float Weight, bool Whole)> m_Words = [], m_LastWords = [];
+    readonly List<SKRect> m_Figures = [], m_LastFigures = [];
 
     /// <summary>The controls on show, and how much each weighs.</summary>
     public List<(SKRect Box, int Weight)> Controls => m_Controls;
@@ -38,11 +39,15 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
     /// </summary>
     public List<(SKRect Box, float Weight, bool Whole)> Words => m_Words;
 
+    /// <summary>Where each text that holds a figure stands, the whole of it: its words say what the figure counts.</summary>
+    public List<SKRect> Figures => m_Figures;
+
     /// <summary>Gathers what is on show now, into the same lists as the last frame, and returns the controls.</summary>
     public List<(SKRect Box, int Weight)> Gather()
     {
         m_Controls.Clear();
         m_Words.Clear();
+        m_Figures.Clear();
         var layer = screen;
         while (layer?.Parent is { } parent && parent != Stage.Root)
             layer = parent;
@@ -57,7 +62,8 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
     }
 
     /// <summary>Whether what is on show is what it was when it was last kept.</summary>
-    public bool IsAsLastKept() => m_Controls.SequenceEqual(m_LastControls) && m_Words.SequenceEqual(m_LastWords);
+    public bool IsAsLastKept() =>
+        m_Controls.SequenceEqual(m_LastControls) && m_Words.SequenceEqual(m_LastWords) && m_Figures.SequenceEqual(m_LastFigures);
 
     /// <summary>Keeps what is on show, for the next frames to be held against.</summary>
     public void Keep()
@@ -66,6 +72,8 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
         m_LastControls.AddRange(m_Controls);
         m_LastWords.Clear();
         m_LastWords.AddRange(m_Words);
+        m_LastFigures.Clear();
+        m_LastFigures.AddRange(m_Figures);
     }
 
     /// <summary>The part of that name around the target; without a target, the one on the topmost screen that has it.</summary>
@@ -94,11 +102,15 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
                 m_Words.Add((ink, ControlWords, true));
             foreach (var digits in text.DigitInk())
                 m_Words.Add((digits, FigureWeight, true));
+            if (text.ShownText.Any(char.IsAsciiDigit))
+                m_Figures.Add(ink);
         }
         else if (widget is Ostra.Toolkit.Loader { Texture: not null, RootBounds: var icon } && icon.Width <= IconMost && icon.Height <= IconMost)
             m_Words.Add((icon, IconWeight, false));
         if (widget is Component component)
         {
+            // A list filled this frame places its rows only before it is drawn; the hint is weighed against where they will be.
+            component.Arrange();
             foreach (var child in component.Children)
                 Collect(child, labels || widget is Button);
         }
