@@ -155,8 +155,8 @@ public class TutorialTests
 
     /// <summary>
     /// In every step of every lesson, neither Edith nor her pointer stands over a figure, nor hides a third of a control that
-    /// the step does not point at or light: the talents' free points, costs and levels, a house's level, the market's other
-    /// buttons stay in sight.
+    /// the step does not point at (what it frames, or else what it lights): the talents' free points, costs and levels, a
+    /// house's level, the market's other buttons stay in sight.
     /// </summary>
     [Fact]
     public void TheHintStandsOverNoFigureAndNoOtherControl() => Fresh.Run(() =>
@@ -182,7 +182,7 @@ public class TutorialTests
                         hidden.Add($"{step}: {Screen.PathOf(text)} \"{shown}\"");
                     if (widget is Button { RootBounds: var box } && box.Width * box.Height < Stage.Root.Width * Stage.Root.Height / 4
                         && !targets.Any(target => target.IsInside(widget) || widget.IsInside(target))
-                        && !(lit.Width > 0 && lit.RootBounds.Contains(box.MidX, box.MidY))
+                        && !(targets.Count == 0 && lit.Width > 0 && lit.RootBounds.Contains(box.MidX, box.MidY))
                         && new[] { stand, sign }.Any(cover => SKRect.Intersect(cover, box) is { IsEmpty: false } shared && 3 * shared.Width * shared.Height >= box.Width * box.Height))
                         hidden.Add($"{step}: {Screen.PathOf(widget)}");
                 }

@@ -202,8 +202,8 @@ sealed class GuideHint
         float usual = Depth(target.Height), room = Math.Max(target.Width / 2 - 20, 0);
         var (fromBelow, fromAbove) = (Depths(target, true), Depths(target, false));
 
-        // At the middle, then further aside, as far as the edges of the target.
-        foreach (float aside in s_Asides.Select(steps => steps * width).Where(aside => Math.Abs(aside) < room).Concat([-room, room]))
+        // At the middle, then further aside, as far as the edges of the target; then just clear of a word or a figure on it.
+        foreach (float aside in s_Asides.Select(steps => steps * width).Where(aside => Math.Abs(aside) < room).Concat([-room, room]).Concat(Clear(target)))
         {
             float x = target.MidX + aside - width / 2;
             foreach (float depth in fromBelow)
@@ -225,6 +225,25 @@ sealed class GuideHint
             float right = target.Right - across - Tip, left = target.Left + across + Tip - height, sunk = MathF.Abs(across - usualAcross);
             yield return new Approach(-90, new Vector2(right - turn, y + turn), SKRect.Create(right, y, height + Bob, width), target.Width, sunk);
             yield return new Approach(90, new Vector2(left - turn, y + turn), SKRect.Create(left - Bob, y, height + Bob, width), target.Width, sunk);
+        }
+    }
+
+    /// <summary>
+    /// How far aside of the middle of the target the pointer's finger stands just clear of a word or a figure on it, either
+    /// side of it, with the tip still inside the target.
+    /// </summary>
+    IEnumerable<float> Clear(SKRect target)
+    {
+        float most = target.Width / 2 - Tip;
+        foreach (var (box, _, whole) in m_Shown.Words)
+        {
+            if (!whole || !box.IntersectsWith(target))
+                continue;
+            foreach (float aside in new[] { box.Right + FingerHalf + 1 - target.MidX, box.Left - FingerHalf - 1 - target.MidX })
+            {
+                if (Math.Abs(aside) <= most)
+                    yield return aside;
+            }
         }
     }
 
