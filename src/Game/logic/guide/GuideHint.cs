@@ -58,8 +58,8 @@ sealed class GuideHint
     readonly List<float> m_SpokenOver = [];
 
     /// <summary>
-    /// For each of her heights, as <see cref="m_SpokenOver"/>: the controls she hides, the area of what is lit, and the figures
-    /// and controls that she stands over at all.
+    /// For each of her heights, as <see cref="m_SpokenOver"/>: the controls she hides, the area of what is lit, and how many
+    /// figures she stands over at all and controls she hides.
     /// </summary>
     readonly List<(int Controls, float Lit, int Blocked)> m_HidesAt = [];
 
@@ -96,8 +96,8 @@ sealed class GuideHint
         if (!Changed(target, lit))
             return;
 
-        // Edith stands beside her bubble unless that stands over a figure or a control wherever it may stand; then the bubble
-        // stands alone, if that stands over fewer.
+        // Edith stands beside her bubble unless that stands over a figure or hides a control wherever it may stand; then the
+        // bubble stands alone, if that stands over fewer.
         m_Form.Take(bubbleAlone: false);
         var chosen = Best(target, lit, controls);
         if (chosen.Blocked > 0 && m_Form.HasBubbleAlone)
@@ -287,7 +287,7 @@ sealed class GuideHint
 
     /// <summary>
     /// Where she might stand and her pointer come from, and what it costs: the digits that the pointer hides, then the figures
-    /// and the controls that she or the pointer stands over at all, then the words that the pointer hides, then controls hidden,
+    /// that she stands over and the controls that she or the pointer hides, then the words that the pointer hides, then controls hidden,
     /// then what is lit hidden, then roughly how far she stands from the target, then the words that she hides, then her exact
     /// distance, then the pointer's from the middle of the target and from its usual depth.
     /// </summary>
