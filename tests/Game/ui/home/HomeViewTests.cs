@@ -29,12 +29,13 @@ public class HomeViewTests
     /// <summary>
     /// A newcomer who has earned a first talent, and whose year is still held when the home view comes up, meets the talent
     /// lesson as soon as the year is collected, doubled or not, and then the city and the first-win box, as after a restart:
-    /// a saved run given up at the question, and an ended run paid out at the start.
+    /// a saved run given up at the question, and an ended run paid out at the start; offline, the city waits for the network.
     /// </summary>
     [Theory]
     [InlineData("a saved run, given up", "getBtn")]
     [InlineData("a saved run, given up", "advBtn")]
     [InlineData("an ended run, collected", "advBtn")]
+    [InlineData("an ended run, collected offline", "getBtn")]
     public void TheTalentLessonAndTheBadgesFollowTheCollectOfAHeldYear(string held, string claim)
     {
         using var folder = new TempFolder();
@@ -60,7 +61,8 @@ public class HomeViewTests
         });
         Fresh.Run(() =>
         {
-            using var game = GameSession.Start(home, online: true);
+            bool offline = held.EndsWith("offline", StringComparison.Ordinal);
+            using var game = GameSession.Start(home, online: !offline);
             if (held.StartsWith("a saved run", StringComparison.Ordinal))
                 game.Tap("ContinueWindows.close");
             game.Tap("ResultWindow.GetBtn");
@@ -72,6 +74,13 @@ public class HomeViewTests
             game.FollowGuide();
             game.Tap("TalentWindow.closeBtn");
             game.Wait(0.5f);
+            if (offline)
+            {
+                Assert.True(game.Has("offlineNote") && !game.Has("telephoneBtn"), "the city waits for the network");
+                game.Host.IsNetworkReachable = true;
+                game.WaitUntil(() => TimeLogic.IsNet, "the network");
+                game.Wait(0.5f);
+            }
             Assert.True(game.CanTap("firstWinBtn") && game.CanTap("telephoneBtn"), "the city and the first-win box show");
             game.ExpectNoErrors();
         });
