@@ -108,14 +108,7 @@ public class TutorialTests
             }
         });
 
-        Follow();
-        foreach (var lesson in (LoopGuideType[])[LoopGuideType.MakeMoney, LoopGuideType.Search, LoopGuideType.Fight])
-        {
-            game.StartLesson(lesson);
-            Follow();
-        }
-        game.EarnFirstTalent();
-        Follow();
+        FollowEveryLesson(game, Follow);
         Assert.Equal(figures.Keys.Order(), seen.Order());
         Assert.True(hidden.Count == 0, string.Join("; ", hidden.Distinct()));
     });
@@ -159,6 +152,60 @@ public class TutorialTests
         Follow();
         Assert.True(hidden.Count == 0, string.Join("; ", hidden.Distinct()));
     });
+
+    /// <summary>
+    /// In every step of every lesson, neither Edith nor her pointer stands over a figure, nor hides a third of a control that
+    /// the step does not point at (what it frames, or else what it lights): the talents' free points, costs and levels, a
+    /// house's level, the market's other buttons stay in sight.
+    /// </summary>
+    [Fact]
+    public void TheHintStandsOverNoFigureAndNoOtherControl() => Fresh.Run(() =>
+    {
+        using var game = new GameSession { FrameTime = 1 / 30f };
+        game.AgreeAndStart();
+        List<string> hidden = [];
+        void Follow() => game.FollowGuide(step =>
+        {
+            var hint = GuideLogic.Overlay!.Hint!;
+            var layer = Stage.Root.Children.Reverse().First(child => child.IsShown && child != GuideLogic.Overlay);
+            var targets = (GuideLogic.CurGuide!.CurHandler!.FollowerList ?? []).Select(follower => follower.Target).ToList();
+            var (speech, pointer, lit) = (hint.Get("speech"), hint.Get("pointer"), hint.Get("lit"));
+            for (float waited = 0; waited < 1; waited += game.FrameTime)
+            {
+                var stand = SKRect.Create(speech.LocalToRoot(Vector2.Zero).X, speech.LocalToRoot(Vector2.Zero).Y, speech.Width, speech.Height);
+                var (finger, body) = pointer.Visible ? Pointer(hint) : default;
+                var sign = pointer.Visible ? hint.Get("pointer.sign").RootBounds : SKRect.Empty;
+                foreach (var widget in Screen.Shown(layer).Where(Screen.InView))
+                {
+                    if (widget is TextField { ShownText: var shown } text && shown.Any(char.IsAsciiDigit)
+                        && (text.InkBounds.IntersectsWith(stand) || text.DigitInk().Any(digits => digits.IntersectsWith(finger) || digits.IntersectsWith(body))))
+                        hidden.Add($"{step}: {Screen.PathOf(text)} \"{shown}\"");
+                    if (widget is Button { RootBounds: var box } && box.Width * box.Height < Stage.Root.Width * Stage.Root.Height / 4
+                        && !targets.Any(target => target.IsInside(widget) || widget.IsInside(target))
+                        && !(targets.Count == 0 && lit.Width > 0 && lit.RootBounds.Contains(box.MidX, box.MidY))
+                        && new[] { stand, sign }.Any(cover => SKRect.Intersect(cover, box) is { IsEmpty: false } shared && 3 * shared.Width * shared.Height >= box.Width * box.Height))
+                        hidden.Add($"{step}: {Screen.PathOf(widget)}");
+                }
+                game.Wait(game.FrameTime);
+            }
+        });
+
+        FollowEveryLesson(game, Follow);
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Distinct()));
+    });
+
+    /// <summary>Follows the first start, the three lessons of the book, and the talent lesson.</summary>
+    static void FollowEveryLesson(GameSession game, Action follow)
+    {
+        follow();
+        foreach (var lesson in (LoopGuideType[])[LoopGuideType.MakeMoney, LoopGuideType.Search, LoopGuideType.Fight])
+        {
+            game.StartLesson(lesson);
+            follow();
+        }
+        game.EarnFirstTalent();
+        follow();
+    }
 
     /// <summary>Where the pointer's picture stands: its finger, 40 long and 60 across from its tip, and the rest of its box.</summary>
     static (SKRect Finger, SKRect Body) Pointer(Component hint)

@@ -54,18 +54,19 @@ sealed record Matchup(int Month, int House, bool IsBloodMoon, int Zombie, int Zo
         int gunners = Math.Clamp((int)MathF.Round(ratio * WavePower / GunnerPower), FewestGunners, GameValue.LAYOUT_GRID_COUNT);
         GameSession.Arm((Weapon.m_id, gunners));
 
-        // Gunners come whole, so the wave is toughened or softened to make up the difference, as a difficulty does.
-        float toughness = gunners * GunnerPower / ratio / WavePower;
-        var house = GameSession.Infest(House, Zombie, Zombies, (int)(Kind.m_hp * toughness));
-        var moon = GamingLogic.s_BloodMoonData!;
-        moon.m_BloodmoonInfo = StaticData.BloodmonMgr.GetBloodmoonByMonth((byte)Month);
-        (moon.m_BloodmoonEmeryNum, moon.m_EmeryHp, moon.m_bloodmoonTotalFight) = (Zombies, house.m_CurEmeryHp, (int)house.m_TotalEmeryPower);
-
-        var layout = FightLogic.GetPointLayout(house);
+        var layout = FightLogic.GetPointLayout(GamingLogic.GetHouseByIdx(House)!);
         layout.m_CurLayoutLevel = (byte)Level;
         layout.Apply();
         for (int grid = 0; grid < gunners; grid++)
             layout.AddUnlcokedIdx(grid);
+
+        // Gunners come whole, so the wave is toughened or softened to make up the difference, as a difficulty does, until
+        // the power that the windows foretell for the house is so many times the wave's.
+        float toughness = FightReport.PowerAt(GamingLogic.GetHouseByIdx(House)!) / ratio / WavePower;
+        var house = GameSession.Infest(House, Zombie, Zombies, (int)(Kind.m_hp * toughness));
+        var moon = GamingLogic.s_BloodMoonData!;
+        moon.m_BloodmoonInfo = StaticData.BloodmonMgr.GetBloodmoonByMonth((byte)Month);
+        (moon.m_BloodmoonEmeryNum, moon.m_EmeryHp, moon.m_bloodmoonTotalFight) = (Zombies, house.m_CurEmeryHp, (int)house.m_TotalEmeryPower);
 
         FightResult? result = null;
         FightLogic.ShowFight(house, IsBloodMoon, outcome => result = outcome, null);

@@ -118,9 +118,7 @@ sealed partial class FightLayout : SceneComponent
     }
 
     public void RefreshMaxEquipCount() =>
-        m_MaxEquipCount = Math.Min(
-            Math.Min(GamingLogic.s_nMaxHuman, FightLogic.GetTotalWeaponeCount()),
-            Math.Min(m_CurLayoutInfo?.m_UnlockedBlockIdx.Count ?? 0, m_GridDict.Count));
+        m_MaxEquipCount = FightLogic.Manned(Math.Min(m_CurLayoutInfo?.m_UnlockedBlockIdx.Count ?? 0, m_GridDict.Count), FightLogic.GetTotalWeaponeCount());
 
     protected override void OnEnable()
     {

@@ -14,6 +14,27 @@ static partial class FightLogic
 
     public static int GetTotalWeaponeCount() => s_AllWeaponList?.Sum(weapon => weapon.TotalCount) ?? 0;
 
+    /// <summary>How many stand at the posts: one survivor to each weapon, and one weapon to each open post.</summary>
+    public static int Manned(int openPosts, int weapons) => Math.Min(Math.Min(GamingLogic.s_nMaxHuman, weapons), openPosts);
+
+    /// <summary>
+    /// The weapons' power that a fight at the house fields on the arrangement it recommends: the strongest first, on as many
+    /// posts as are open there and manned.
+    /// </summary>
+    public static int FieldedWeaponPower(HouseInfo house)
+    {
+        var stacks = StrongestFirst().ToList();
+        int posts = Manned(Math.Min(GetPointLayout(house).m_UnlockedBlockIdx.Count, GameValue.LAYOUT_GRID_COUNT), stacks.Sum(stack => stack.m_Count));
+        int power = 0;
+        foreach (var stack in stacks)
+        {
+            var carried = Math.Min(posts, stack.m_Count);
+            power += stack.EquipInfo.m_val * carried;
+            posts -= carried;
+        }
+        return power;
+    }
+
     public static void EquipWeapon(LayoutWeaponInfo info)
     {
         if (info.UseOne())
@@ -55,9 +76,11 @@ static partial class FightLogic
         Signal.Send(MessengerEventDef.FIGHT_WEAPON_CHANGE);
     }
 
+    static IEnumerable<HoldEquipInfo> StrongestFirst() =>
+        (GamingLogic.GetEquipListByType(EquipItemType.Weapon) ?? []).OrderByDescending(stack => stack.EquipInfo.m_val);
+
     static void ResetWeaponList() =>
-        s_AllWeaponList = GamingLogic.GetEquipListByType(EquipItemType.Weapon)?
-            .OrderByDescending(stack => stack.EquipInfo.m_val)
+        s_AllWeaponList = GamingLogic.GetEquipListByType(EquipItemType.Weapon) is null ? null : StrongestFirst()
             .Select(stack => new LayoutWeaponInfo(stack.m_Count, StaticData.WeaponDataMgr.GetWeaponInfoById(stack.EquipInfo.m_id)!))
             .ToList();
 }

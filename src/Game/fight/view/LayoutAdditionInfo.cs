@@ -26,7 +26,8 @@ readonly record struct LayoutAdditionInfo(
     public decimal FactorAt(LayoutInfo level) =>
         (level.TotalBuff == 0 ? 1 : (decimal)level.TotalBuff / 100) * OtherSpeedAddi * OtherAttackAddi * OtherSpeedDownAddi;
 
-    public float PowerAt(LayoutInfo level) => (float)(BaseWeaponPower * FactorAt(level));
+    /// <summary>Whole points, cut off, as the windows before a fight foretell it.</summary>
+    public float PowerAt(LayoutInfo level) => (float)decimal.Truncate(BaseWeaponPower * FactorAt(level));
 
     public Dictionary<LayoutBuffType, int> BuffsAt(LayoutInfo level)
     {

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Ostra.Duderu.Logic;
 
-/// <summary>Arranges a step's hint round its frames: the veil is cut away over them, and the pointer and the speaker keep clear.</summary>
+/// <summary>
+/// Arranges a step's hint round its frames: the veil is cut away over them, and the pointer and the speaker keep clear. Each
+/// way in for the pointer and each height for her is scored against what <see cref="GuideScreen"/> gathers on show.
+/// </summary>
 sealed class GuideHint
 {
     const float Gap = 20;
@@ -22,23 +25,6 @@ sealed class GuideHint
     /// <summary>How far from the top of the pointer's picture it stays narrow, and how far either side of its middle it reaches there.</summary>
     const float FingerLength = 40, FingerHalf = 30;
 
-    /// <summary>A close button or a tab, the player's way out or on, outweighs a row of other controls.</summary>
-    const int WayOut = 10;
-
-    const int ControlWords = 3;
-
-    /// <summary>
-    /// The digits of a figure weigh more than words, and hiding any of them hides the whole row: a word with a letter hidden
-    /// still reads, a number with a digit hidden reads as another.
-    /// </summary>
-    const float FigureWeight = 4;
-
-    /// <summary>A picture of a thing, such as a goods' icon or a button's sign, weighs less than words for its size.</summary>
-    const float IconWeight = 0.25f;
-
-    /// <summary>Pictures larger than this on either side are scenes, such as a house, not icons.</summary>
-    const float IconMost = 240;
-
     /// <summary>How much further into a target than usual the tip may rest, step by step, to leave what is beside it clear.</summary>
     const float Deeper = 20;
 
@@ -54,29 +40,28 @@ sealed class GuideHint
     readonly Widget[] m_Targets;
     readonly bool m_HasTarget;
     readonly bool m_Taps;
-    readonly Widget? m_Screen;
 
-    /// <summary>The controls on show, gathered again each frame into the same list.</summary>
-    readonly List<(SKRect Box, int Weight)> m_Controls = [];
+    /// <summary>What is on show beneath the hint, gathered again each frame.</summary>
+    readonly GuideScreen m_Shown;
 
-    /// <summary>
-    /// Where the words, figures and icons on show stand, gathered with the controls. A control's own words weigh more: hiding
-    /// them hides what the control does; so do those of a framed target, which are what the step explains. A row of digits
-    /// is hidden <c>Whole</c> once any of it is.
-    /// </summary>
-    readonly List<(SKRect Box, float Weight, bool Whole)> m_Words = [];
+    /// <summary>Edith beside her bubble, or the bubble alone.</summary>
+    readonly GuideSpeech m_Form;
+
+    /// <summary>Where she stands as the hint is laid out; without a target she stays near it.</summary>
+    readonly float m_LaidY;
 
     /// <summary>What the last arrangement was worked out from, and this frame's boxes to hold against it.</summary>
     List<SKRect> m_Bounds = [], m_LastBounds = [];
-    readonly List<(SKRect Box, int Weight)> m_LastControls = [];
-    readonly List<(SKRect Box, float Weight, bool Whole)> m_LastWords = [];
     bool m_Arranged, m_PointerWasVisible;
 
     /// <summary>How much of the words on show she hides at each height she may stand at, worked out once an arrangement.</summary>
     readonly List<float> m_SpokenOver = [];
 
-    /// <summary>For each of her heights, as <see cref="m_SpokenOver"/>: the controls she hides and the area of what is lit.</summary>
-    readonly List<(int Controls, float Lit)> m_HidesAt = [];
+    /// <summary>
+    /// For each of her heights, as <see cref="m_SpokenOver"/>: the controls she hides, the area of what is lit, and how many
+    /// figures she stands over at all and controls she hides.
+    /// </summary>
+    readonly List<(int Controls, float Lit, int Blocked)> m_HidesAt = [];
 
     public GuideHint(Component root, List<GuideFollower> framed)
     {
@@ -86,31 +71,51 @@ sealed class GuideHint
         m_Speech = root.Get("speech");
         m_Pointer = root.Get("pointer");
         m_LitBox = root.Get("lit");
-        m_Lit = (root.Data as string)?.Split(' ').Select(name => FindLit(name, framed.FirstOrDefault()?.Target)).FirstOrDefault(lit => lit != null);
+        m_Lit = (root.Data as string)?.Split(' ').Select(name => GuideScreen.FindLit(name, framed.FirstOrDefault()?.Target)).FirstOrDefault(lit => lit != null);
 
         m_HasTarget = m_Pointer.Visible = framed.Count > 0 || m_Lit != null || m_LitBox.Width > 0;
         m_Taps = framed.Exists(follower => follower.CanClick);
-        m_Screen = framed.FirstOrDefault()?.Target ?? m_Lit;
+        m_Shown = new GuideScreen(root, framed.FirstOrDefault()?.Target ?? m_Lit, m_Frames);
         m_LitBox.Visible = framed.Count == 0 && m_HasTarget;
         root.Get<Shape>("veil").Cutouts = [m_LitBox, .. m_Frames];
         root.GetController("asks").Page = m_Taps ? "tap" : "read";
         root.Text = root.Text!.Replace("[b]", "[b][color=#8A2A12]").Replace("[/b]", "[/color][/b]");
+        m_Form = new GuideSpeech(root);
+        m_LaidY = m_Speech.Y;
     }
 
     public void Arrange()
     {
-        if (!m_HasTarget)
-            return;
         if (m_Lit?.RootBounds is { } box)
             (m_LitBox.Position, m_LitBox.Size) = (new Vector2(box.Left, box.Top), new Vector2(box.Width, box.Height));
 
-        var target = (m_Frames.Length > 0 ? m_Frames[0] : m_LitBox).RootBounds;
+        var target = !m_HasTarget ? SKRect.Empty : (m_Frames.Length > 0 ? m_Frames[0] : m_LitBox).RootBounds;
         var lit = m_LitBox.Width > 0 ? m_LitBox.RootBounds : SKRect.Empty;
-        var controls = Controls();
-        m_Pointer.Visible = m_Taps || target.Width < 2 * m_Pointer.Width || target.Height < 2 * m_Pointer.Height;
+        var controls = m_Shown.Gather();
+        m_Pointer.Visible = m_HasTarget && (m_Taps || target.Width < 2 * m_Pointer.Width || target.Height < 2 * m_Pointer.Height);
         if (!Changed(target, lit))
             return;
 
+        // Edith stands beside her bubble unless that stands over a figure or hides a control wherever it may stand; then the
+        // bubble stands alone, if that stands over fewer.
+        m_Form.Take(bubbleAlone: false);
+        var chosen = Best(target, lit, controls);
+        if (chosen.Blocked > 0 && m_Form.HasBubbleAlone)
+        {
+            m_Form.Take(bubbleAlone: true);
+            var alone = Best(target, lit, controls);
+            if ((alone.Figures, alone.Blocked).CompareTo((chosen.Figures, chosen.Blocked)) < 0)
+                chosen = alone;
+            else
+                m_Form.Take(bubbleAlone: false);
+        }
+        (m_Pointer.Rotation, m_Pointer.Position) = (chosen.Way.Rotation, chosen.Way.Position);
+        m_Speech.Y = chosen.Y;
+    }
+
+    /// <summary>The best place for her in the form she has taken, and the best way in for the pointer with it.</summary>
+    Place Best(SKRect target, SKRect lit, List<(SKRect Box, int Weight)> controls)
+    {
         // What she hides at a height is the same whichever way the pointer comes, so it is reckoned once for each height.
         m_SpokenOver.Clear();
         m_HidesAt.Clear();
@@ -119,20 +124,20 @@ sealed class GuideHint
             var place = SKRect.Create(0, y, m_Root.Width, m_Speech.Height);
             var shared = lit.IsEmpty ? SKRect.Empty : SKRect.Intersect(place, lit);
             m_SpokenOver.Add(WordsUnder(place));
-            m_HidesAt.Add((Covered(place, controls, target), shared.Width * shared.Height));
+            m_HidesAt.Add((Covered(place, controls, target), shared.Width * shared.Height, Blocked(place, controls, target, figures: true)));
         }
 
-        // What the pointer hides comes first in the weighing, so only the ways that hide least need a place for her.
-        List<(Approach Way, int Figures, float Words)> ways = [];
+        // The digits that the pointer hides come first in the weighing, so only the ways that hide fewest need a place for her.
+        List<(Approach Way, int Figures, float Words, int Blocked)> ways = [];
         foreach (var way in m_Pointer.Visible ? Approaches(target) : [new Approach(0, Vector2.Zero, SKRect.Empty, 0, 0)])
         {
             if (!m_Pointer.Visible || SKRect.Create(m_Root.Width, m_Root.Height).Contains(way.Reach))
-                ways.Add((way, FiguresUnder(way), WordsUnder(way.Reach, figures: false)));
+                ways.Add((way, FiguresUnder(way), WordsUnder(way.Reach, figures: false), Blocked(way.Reach, controls, target, figures: false)));
         }
         Place? best = null;
-        foreach (var level in ways.GroupBy(way => (way.Figures, way.Words)).OrderBy(level => level.Key))
+        foreach (var level in ways.GroupBy(way => way.Figures).OrderBy(level => level.Key))
         {
-            foreach (var (way, figures, words) in level)
+            foreach (var (way, figures, words, blocked) in level)
             {
                 var pointer = way.Reach;
                 var pointed = m_Pointer.Visible ? SKRect.Union(target, pointer) : target;
@@ -141,7 +146,7 @@ sealed class GuideHint
                 foreach (var framed in m_Targets)
                     pointed = SKRect.Union(pointed, framed.RootBounds);
                 if (PlaceSpeech(pointed, lit, target, controls, pointer) is { } place
-                    && place with { Figures = figures, Words = words, Way = way } is var candidate
+                    && place with { Figures = figures, Words = words, Way = way, Blocked = place.Blocked + blocked } is var candidate
                     && (best is not { } was || candidate.IsBetterThan(was)))
                     best = candidate;
             }
@@ -149,10 +154,8 @@ sealed class GuideHint
                 break;
         }
 
-        var chosen = best ?? new Place(0, target.MidY > m_Root.Height / 2 ? Gap : m_Root.Height - m_Speech.Height - Gap, 0, 0, 0,
+        return best ?? new Place(0, target.MidY > m_Root.Height / 2 ? Gap : m_Root.Height - m_Speech.Height - Gap, 0, 0, 0,
             Approaches(target).First());
-        (m_Pointer.Rotation, m_Pointer.Position) = (chosen.Way.Rotation, chosen.Way.Position);
-        m_Speech.Y = chosen.Y;
     }
 
     /// <summary>Has the next arrangement worked out again, whatever has moved.</summary>
@@ -175,15 +178,11 @@ sealed class GuideHint
             m_Bounds.Add(frame.RootBounds);
         foreach (var framed in m_Targets)
             m_Bounds.Add(framed.RootBounds);
-        if (m_Arranged && m_PointerWasVisible == m_Pointer.Visible && m_Bounds.SequenceEqual(m_LastBounds)
-            && m_Controls.SequenceEqual(m_LastControls) && m_Words.SequenceEqual(m_LastWords))
+        if (m_Arranged && m_PointerWasVisible == m_Pointer.Visible && m_Bounds.SequenceEqual(m_LastBounds) && m_Shown.IsAsLastKept())
             return false;
         (m_Arranged, m_PointerWasVisible) = (true, m_Pointer.Visible);
         (m_LastBounds, m_Bounds) = (m_Bounds, m_LastBounds);
-        m_LastControls.Clear();
-        m_LastControls.AddRange(m_Controls);
-        m_LastWords.Clear();
-        m_LastWords.AddRange(m_Words);
+        m_Shown.Keep();
         return true;
     }
 
@@ -203,8 +202,8 @@ sealed class GuideHint
         float usual = Depth(target.Height), room = Math.Max(target.Width / 2 - 20, 0);
         var (fromBelow, fromAbove) = (Depths(target, true), Depths(target, false));
 
-        // At the middle, then further aside, as far as the edges of the target.
-        foreach (float aside in s_Asides.Select(steps => steps * width).Where(aside => Math.Abs(aside) < room).Concat([-room, room]))
+        // At the middle, then further aside, as far as the edges of the target; then just clear of a word or a figure on it.
+        foreach (float aside in s_Asides.Select(steps => steps * width).Where(aside => Math.Abs(aside) < room).Concat([-room, room]).Concat(Clear(target)))
         {
             float x = target.MidX + aside - width / 2;
             foreach (float depth in fromBelow)
@@ -226,6 +225,25 @@ sealed class GuideHint
             float right = target.Right - across - Tip, left = target.Left + across + Tip - height, sunk = MathF.Abs(across - usualAcross);
             yield return new Approach(-90, new Vector2(right - turn, y + turn), SKRect.Create(right, y, height + Bob, width), target.Width, sunk);
             yield return new Approach(90, new Vector2(left - turn, y + turn), SKRect.Create(left - Bob, y, height + Bob, width), target.Width, sunk);
+        }
+    }
+
+    /// <summary>
+    /// How far aside of the middle of the target the pointer's finger stands just clear of a word or a figure on it, either
+    /// side of it, with the tip still inside the target.
+    /// </summary>
+    IEnumerable<float> Clear(SKRect target)
+    {
+        float most = target.Width / 2 - Tip;
+        foreach (var (box, _, whole) in m_Shown.Words)
+        {
+            if (!whole || !box.IntersectsWith(target))
+                continue;
+            foreach (float aside in new[] { box.Right + FingerHalf + 1 - target.MidX, box.Left - FingerHalf - 1 - target.MidX })
+            {
+                if (Math.Abs(aside) <= most)
+                    yield return aside;
+            }
         }
     }
 
@@ -255,7 +273,7 @@ sealed class GuideHint
         if (target.Height <= Bob + 1)
             return depths;
         float reach = m_Pointer.Height + Bob, margin = m_Pointer.Width / 2;
-        foreach (var (box, _, _) in m_Words)
+        foreach (var (box, _, _) in m_Shown.Words)
         {
             if (box.Right < target.Left - margin || box.Left > target.Right + margin)
                 continue;
@@ -268,15 +286,17 @@ sealed class GuideHint
     }
 
     /// <summary>
-    /// Where she might stand and her pointer come from, and what it costs: the words that the pointer hides, then controls hidden,
+    /// Where she might stand and her pointer come from, and what it costs: the digits that the pointer hides, then the figures
+    /// that she stands over and the controls that she or the pointer hides, then the words that the pointer hides, then controls hidden,
     /// then what is lit hidden, then roughly how far she stands from the target, then the words that she hides, then her exact
     /// distance, then the pointer's from the middle of the target and from its usual depth.
     /// </summary>
-    readonly record struct Place(float Words, float Y, int Hidden, float LitHidden, float Distance, Approach Way, float SpokenOver = 0, int Figures = 0)
+    readonly record struct Place(float Words, float Y, int Hidden, float LitHidden, float Distance, Approach Way, float SpokenOver = 0, int Figures = 0,
+        int Blocked = 0)
     {
         public bool IsBetterThan(Place other) =>
-            (Figures, Words, Hidden, LitHidden, Band, SpokenOver, Distance, Way.Aside, Way.Sunk)
-                .CompareTo((other.Figures, other.Words, other.Hidden, other.LitHidden, other.Band, other.SpokenOver, other.Distance, other.Way.Aside, other.Way.Sunk)) < 0;
+            (Figures, Blocked, Words, Hidden, LitHidden, Band, SpokenOver, Distance, Way.Aside, Way.Sunk)
+                .CompareTo((other.Figures, other.Blocked, other.Words, other.Hidden, other.LitHidden, other.Band, other.SpokenOver, other.Distance, other.Way.Aside, other.Way.Sunk)) < 0;
 
         /// <summary>She may stand a little further off to leave words in view, but not across the screen.</summary>
         float Band => MathF.Floor(Distance / NearEnough);
@@ -290,7 +310,7 @@ sealed class GuideHint
     {
         float height = m_Speech.Height;
         var busy = lit.IsEmpty ? pointed : SKRect.Union(pointed, lit);
-        float near = busy.Top > m_Root.Height - busy.Bottom ? busy.Top - Gap - height : busy.Bottom + Gap;
+        float near = busy.IsEmpty ? m_LaidY : busy.Top > m_Root.Height - busy.Bottom ? busy.Top - Gap - height : busy.Bottom + Gap;
         int byPointer = Covered(pointer, controls, target);
         Place? best = null;
         for (int at = 0; at < m_SpokenOver.Count; at++)
@@ -299,8 +319,8 @@ sealed class GuideHint
             var place = SKRect.Create(0, y, m_Root.Width, height);
             if (place.IntersectsWith(pointed))
                 continue;
-            var (hidden, litHidden) = m_HidesAt[at];
-            var candidate = new Place(0, y, byPointer + hidden, litHidden, MathF.Abs(y - near), default, m_SpokenOver[at]);
+            var (hidden, litHidden, blocked) = m_HidesAt[at];
+            var candidate = new Place(0, y, byPointer + hidden, litHidden, MathF.Abs(y - near), default, m_SpokenOver[at], Blocked: blocked);
             if (best is not { } was || candidate.IsBetterThan(was))
                 best = candidate;
         }
@@ -311,7 +331,7 @@ sealed class GuideHint
     float WordsUnder(SKRect box, bool figures = true)
     {
         float hidden = 0;
-        foreach (var (words, weight, whole) in m_Words)
+        foreach (var (words, weight, whole) in m_Shown.Words)
         {
             var shared = SKRect.Intersect(box, words);
             if (whole && (!figures || shared.IsEmpty))
@@ -331,7 +351,7 @@ sealed class GuideHint
             return 0;
         var (finger, body) = Finger(way);
         int hidden = 0;
-        foreach (var (words, _, whole) in m_Words)
+        foreach (var (words, _, whole) in m_Shown.Words)
         {
             if (whole && (finger.IntersectsWith(words) || body.IntersectsWith(words)))
                 hidden++;
@@ -356,6 +376,32 @@ sealed class GuideHint
             : (finger with { Top = finger.MidY - FingerHalf, Bottom = finger.MidY + FingerHalf }, body);
     }
 
+    /// <summary>
+    /// How many controls the box hides a third or more of, leaving out those of the target itself, and with
+    /// <paramref name="figures"/> how many texts that hold a figure it stands over at all.
+    /// </summary>
+    int Blocked(SKRect box, List<(SKRect Box, int Weight)> controls, SKRect target, bool figures)
+    {
+        if (box.IsEmpty)
+            return 0;
+        int blocked = 0;
+        foreach (var (control, _) in controls)
+        {
+            if (!IsTargets(control, target) && Hides(box, control))
+                blocked++;
+        }
+        foreach (var figure in figures ? m_Shown.Figures : [])
+        {
+            if (figure.IntersectsWith(box))
+                blocked++;
+        }
+        return blocked;
+    }
+
+    /// <summary>A control that the target stands in, or that stands in the target, is the target's own.</summary>
+    static bool IsTargets(SKRect control, SKRect target) =>
+        !target.IsEmpty && (target.Contains(control.MidX, control.MidY) || control.Contains(target.MidX, target.MidY));
+
     /// <summary>How much of the controls the box hides a third or more of, leaving out those of the target itself.</summary>
     static int Covered(SKRect box, List<(SKRect Box, int Weight)> controls, SKRect target)
     {
@@ -364,80 +410,19 @@ sealed class GuideHint
             return 0;
         foreach (var (control, weight) in controls)
         {
-            if (target.Contains(control.MidX, control.MidY) || control.Contains(target.MidX, target.MidY))
+            if (IsTargets(control, target))
                 continue;
-            var shared = SKRect.Intersect(box, control);
-            if (!shared.IsEmpty && shared.Width * shared.Height * 3 >= control.Width * control.Height)
+            if (Hides(box, control))
                 hidden += weight;
         }
         return hidden;
     }
 
-    /// <summary>The buttons on show on the screen that holds the target, or on every screen beneath the hint.</summary>
-    List<(SKRect Box, int Weight)> Controls()
-    {
-        m_Controls.Clear();
-        m_Words.Clear();
-        var layer = m_Screen;
-        while (layer?.Parent is { } parent && parent != Stage.Root)
-            layer = parent;
-        if (layer is not null)
-            Collect(layer);
-        else
-        {
-            foreach (var shown in Stage.Root.Children)
-                Collect(shown);
-        }
-        return m_Controls;
-    }
-
-    /// <param name="labels">The widget is inside a control.</param>
-    void Collect(Widget widget, bool labels = false)
-    {
-        if (!widget.IsShown || widget == m_Root)
-            return;
-        if (widget is Button && widget.RootBounds is var bounds && bounds.Width * bounds.Height < m_Root.Width * m_Root.Height / 4)
-            m_Controls.Add((bounds, widget.LayoutName is "ButtonClose" or "Tab" ? WayOut : 1));
-        if (widget is TextField { ShownText.Length: > 0, InkBounds: var ink } text)
-        {
-            bool framed = IsFramed(ink);
-            m_Words.Add((ink, labels || framed ? ControlWords : 1, false));
-            if (framed)
-                m_Words.Add((ink, ControlWords, true));
-            foreach (var digits in text.DigitInk())
-                m_Words.Add((digits, FigureWeight, true));
-        }
-        else if (widget is Ostra.Toolkit.Loader { Texture: not null, RootBounds: var icon } && icon.Width <= IconMost && icon.Height <= IconMost)
-            m_Words.Add((icon, IconWeight, false));
-        if (widget is Component component)
-        {
-            foreach (var child in component.Children)
-                Collect(child, labels || widget is Button);
-        }
-    }
-
-    bool IsFramed(SKRect ink)
-    {
-        foreach (var frame in m_Frames)
-        {
-            if (frame.RootBounds.Contains(ink.MidX, ink.MidY))
-                return true;
-        }
-        return false;
-    }
+    /// <summary>Whether the box hides a third or more of the control.</summary>
+    static bool Hides(SKRect box, SKRect control) =>
+        SKRect.Intersect(box, control) is { IsEmpty: false } shared && shared.Width * shared.Height * 3 >= control.Width * control.Height;
 
     /// <summary>How far into a target, from the edge the pointer comes from, its tip rests: the whole bob stays inside it, and
     /// over a tall target the tip stops in the near third rather than hiding the label.</summary>
     static float Depth(float height) => height > Bob ? Bob + MathF.Min((height - Bob) / 2, 30) : (height + Bob) / 2;
-
-    /// <summary>The part of that name around the target; without a target, the one on the topmost screen that has it.</summary>
-    static Widget? FindLit(string name, Widget? target)
-    {
-        for (var around = target; around != null; around = around.Parent)
-        {
-            if (around.Name == name || around.LayoutName == name)
-                return around;
-        }
-        return Stage.Root.Children.Select(layer => ((layer as Window)?.Content ?? layer as Component)?.Find(name)).LastOrDefault(part => part is { IsOnScreen: true });
-    }
 }

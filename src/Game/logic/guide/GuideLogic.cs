@@ -42,9 +42,10 @@ static class GuideLogic
         return true;
     }
 
+    /// <summary>Starts the talent lesson once the first talent is earned, unless a guide runs or is starting, or a run is held.</summary>
     public static void CheckStartTalentGuide(Callback? rigistCb)
     {
-        if (HomeLogic.UnFinishGamingData == null && HomeLogic.s_EndedRun == null && PlayerLogic.EnableTalent && !IsFinished(OnceGuideType.Talent))
+        if (m_CurShowingStep == null && HomeLogic.UnFinishGamingData == null && HomeLogic.s_EndedRun == null && PlayerLogic.EnableTalent && !IsFinished(OnceGuideType.Talent))
             StartGuide(new GuideStep(OnTalentGuideFinish, GuideType.Once, (byte)OnceGuideType.Talent), rigistCb);
     }
 

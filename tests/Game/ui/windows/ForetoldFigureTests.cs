@@ -406,4 +406,51 @@ public class ForetoldFigureTests
         Assert.Equal((MathF.Truncate(purse).ToString(), MathF.Truncate(purse).ToString()),
             (game.TextOf("coinbtn.value"), GamingLogic.GetGameOverParamArray(BigDecimal.Zero)[4]));
     });
+    /// <summary>
+    /// Our power before a fight is the power that the fight fields, on the arrangement it recommends: seven survivors with
+    /// seven weapons man only the six open posts of a house, the strongest weapons first, and a bonus of 110 % on 96 is 105.6.
+    /// </summary>
+    [Theory]
+    [InlineData("blood moon", "BloodmoonWindows.ownPower")]
+    [InlineData("coming moon", "BloodmoonTipsWindows.curPower")]
+    [InlineData("attack", "CheckHoldWindow.zhanlizhi")]
+    public void OurPowerBeforeAFightIsThePowerTheFightFields(string fight, string figure) => Fresh.Run(() =>
+    {
+        using var game = RunBed.Start();
+        const int Revolver = 102;
+        GameSession.Arm((RunBed.Slingshot, 4), (Revolver, 3));
+        var house = RunBed.House(fight == "attack" ? RunBed.Sawmill : RunBed.Farm);
+        var layout = FightLogic.GetPointLayout(house);
+        layout.m_CurLayoutInfo!.m_buffDict = new() { [LayoutBuffType.FireRate] = 110 };
+        Assert.Equal((7, 6), (GamingLogic.MaxHuman, layout.m_UnlockedBlockIdx.Count));
+
+        if (fight == "coming moon")
+        {
+            UIWindows.ShowBloodmoonTips();
+            game.Step();
+            var coming = game.TextOf(figure);
+            game.Tap("BloodmoonTipsWindows.okBtn");
+            Assert.Equal(coming, Fielded(() => UIWindows.ShowBloodmoonWindows(), "AttackBtn"));
+            return;
+        }
+        string? foretold = null;
+        var fielded = fight == "attack"
+            ? Fielded(() => UIWindows.ShowHoldOperationWindows(house), "zhanling_button")
+            : Fielded(() => UIWindows.ShowBloodmoonWindows(), "AttackBtn");
+        Assert.Equal(foretold, fielded);
+        game.ExpectNoErrors();
+
+        string Fielded(Action open, string button)
+        {
+            open();
+            game.Step();
+            foretold = game.TextOf(figure.Contains("Tips") ? "BloodmoonWindows.ownPower" : figure);
+            game.Tap(button);
+            game.WaitForSetup();
+            game.Tap($"{GameSession.FightView}.n33");
+            game.Wait(0.5f);
+            Assert.Equal(6, FightLogic.CurEquipedWeaponCount);
+            return game.TextOf($"{GameSession.FightView}.cur");
+        }
+    });
 }

@@ -15,7 +15,7 @@ sealed class UI_Gaming_Hold_Statue(Component rootCom) : UIBase(rootCom)
         // Once a house is searched out only an attack is left, and its defenders are far stronger than the search was.
         var (ours, theirs) = house.CurSearchTime < house.PointInfo.m_searchNum
             ? (GamingLogic.SearchPowerAt(house.Index), house.CurSearchPower)
-            : (GamingLogic.HumanFightPower * (float)GamingLogic.GetBattleFactor(0), house.CurTotalEmeryPower);
+            : (FightReport.PowerAt(house), house.CurTotalEmeryPower);
         m_textFight.Text = GameFunc.ParseNum(MathF.Ceiling(theirs));
         m_statueLoader.Url = house.GetPowerStatueUrl(ours / theirs);
     }

@@ -49,8 +49,6 @@ sealed partial class UI_Home_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
         m_FirstBoxBtn.RefreshBtnStatu();
         if (GuideLogic.IsGuiding)
             RegistGuide();
-        else
-            GuideLogic.CheckStartTalentGuide(RegistGuide);
         OnRefreshHomeShow();
     }
 
@@ -62,8 +60,14 @@ sealed partial class UI_Home_Wnd(ViewInfo viewInfo) : ViewBase(viewInfo)
         Messenger.RemoveListener(MessengerEventDef.HOME_REFRESH, OnRefreshHomeShow);
     }
 
+    /// <summary>
+    /// Asks again for whatever waits on another state: the talent lesson, on a year that is no longer held; the city and the
+    /// first-win box, on the lessons, the network and the city's absence; the parcel and the absence, on the question or the
+    /// result. Each of those states refreshes the home view as it changes, as its first showing does.
+    /// </summary>
     void OnRefreshHomeShow()
     {
+        GuideLogic.CheckStartTalentGuide(RegistGuide);
         OnRefreshIdleEvent(TimeLogic.IsNet);
         m_FirstBoxBtn.RootComponent.Visible = GuideLogic.CheckOnceGuideFinish();
         if (!HomeLogic.MayOffer)

@@ -14,8 +14,9 @@ static partial class UIWindows
         protected override void OnShown()
         {
             var enemy = GamingLogic.BloodMoonData.m_bloodmoonTotalFight;
-            var factor = GamingLogic.GetBattleFactor(GamingLogic.OccupiedHouses.Select(FightReport.LayoutBuff).DefaultIfEmpty().Min());
-            var own = (float)decimal.Truncate((long)GamingLogic.FightPower * factor);
+            var weakest = GamingLogic.OccupiedHouses.MinBy(FightReport.PowerAt);
+            var factor = GamingLogic.GetBattleFactor(weakest is null ? 0 : FightReport.LayoutBuff(weakest));
+            var own = weakest is null ? 0 : FightReport.PowerAt(weakest);
 
             Content.Get("zombiePower").Text = Figures.Num(enemy);
             Content.Get("curPower").Text = Figures.Num(own);
