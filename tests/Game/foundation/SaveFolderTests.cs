@@ -15,7 +15,8 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
 
     /// <summary>
     /// The file; what stands there (or a file of which the system cannot tell whether it is there, as an I/O error or a stale
-    /// network disk has it); the words the player must be shown, or none where the file is not a save.
+    /// network disk has it, for good or until a week of a new run has been played); the words the player must be shown, or none
+    /// where the file is not a save.
     /// </summary>
     public static TheoryData<string, string, string> Cases => new()
     {
@@ -33,6 +34,7 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
         { "UserData.ini", "cannot be told of", "could not tell whether it is there" },
         { "IdleData.ini", "cannot be told of", "could not tell whether it is there" },
         { "cacha.byte", "cannot be told of", "could not tell whether it is there" },
+        { "cacha.byte", Answers, "could not tell whether it is there" },
         { "preferences.ini", "cannot be told of", "could not tell whether it is there" },
         { "analytics.jsonl", "cannot be told of", "" },
         { "UserData.ini", "too large", "too large for the game to read" },
@@ -70,7 +72,7 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
                 using var large = new FileStream(path, FileMode.Create);
                 large.SetLength(Array.MaxLength + 1L);
             }
-            if (LookErrors.TryGetValue(standing, out int error))
+            if (LookErrors.TryGetValue(standing == Answers ? "cannot be told of" : standing, out int error))
             {
                 File.AppendAllText(path, "");
                 PlainFile.LookFault = looked => looked == path ? error : 0;
@@ -101,6 +103,13 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
             {
                 game.StartRun();
                 game.EndWeek();
+
+                // Once the disk answers, the week that waits is written: over the record only once it has been copied aside.
+                if (standing == Answers)
+                {
+                    PlainFile.LookFault = null;
+                    game.Wait(11);
+                }
             }
             game.Host.SetFocus(false);
             return (path, hasRun);
@@ -125,17 +134,17 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
         // A held profile that reads again by the quit takes the session's new keys beside its own.
         foreach (var (name, bytes) in before)
         {
-            if (name == file && standing != "held" || !name.EndsWith(".ini", StringComparison.Ordinal) && !name.EndsWith(".byte", StringComparison.Ordinal))
+            if (name == file && standing is not ("held" or Answers) || !name.EndsWith(".ini", StringComparison.Ordinal) && !name.EndsWith(".byte", StringComparison.Ordinal))
                 continue;
             Assert.True(after.TryGetValue(name, out var kept), $"{name} is gone");
             if (name == "preferences.ini")
                 Assert.Equal(bytes, kept);
 
-            // A held record that reads again by the quit is copied aside before the new run is written over it.
+            // A held record, or one that the system tells of again, is copied aside before the new run is written over it.
             if (name == "cacha.byte")
                 Assert.Contains(bytes, after.Where(pair => pair.Key.StartsWith(name, StringComparison.Ordinal)).Select(pair => pair.Value));
         }
-        if (standing != "held")
+        if (standing is not ("held" or Answers))
             Assert.Empty(Directory.GetFiles(folder, $"{Path.GetFileName(path)}.damaged*"));
     }
 
@@ -147,6 +156,8 @@ public sealed class SaveFolderTests : IClassFixture<SavedRun>
         ["a name too long"] = OperatingSystem.IsMacOS() ? 63 : 36,
         ["a link loop"] = OperatingSystem.IsMacOS() ? 62 : 40,
     };
+
+    const string Answers = "cannot be told of, then answers";
 
     /// <summary>Whatever happens in the play, the system's answers about paths are its own again after it.</summary>
     static T Unhooked<T>(Func<T> play)

@@ -65,13 +65,15 @@ public class UserDataTests
 
     /// <summary>
     /// What stands at the first name for the copy is passed over and left as it is: a pipe or a folder, never opened; a file
-    /// too large to read, or of another size, never read whole; one of the same size that differs. The save then goes on.
+    /// too large to read, or of another size, never read whole; one of the same size that differs, or that another program
+    /// holds so that it cannot be compared. The save then goes on.
     /// </summary>
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a folder")]
     [InlineData("a copy too large to read")]
     [InlineData("a copy of the same size")]
+    [InlineData("a copy of the same size, held")]
     public void ADamagedCopyGoesPastWhatStandsAtItsName(string standing)
     {
         using var folder = new TempFolder();
@@ -93,6 +95,7 @@ public class UserDataTests
                 using var copy = new FileStream(first, FileMode.CreateNew);
                 copy.SetLength(standing == "a copy too large to read" ? Array.MaxLength + 1L : size);
             }
+            using var held = standing.EndsWith("held", StringComparison.Ordinal) ? File.Open(first, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
 
             Assert.Equal("1", Stored("a"));
             Assert.Equal(standing == "a pipe" ? PathKind.Other : standing == "a folder" ? PathKind.Folder : PathKind.Plain, PlainFile.At(first));
@@ -106,6 +109,39 @@ public class UserDataTests
             game.TakeErrors();
         }));
     }
+
+    /// <summary>
+    /// While the system cannot tell what stands at the names for the copy, no copy is kept and the damaged file is not written
+    /// over; once it can, the copy takes the first name. The looks are counted, so that a search that never ends fails.
+    /// </summary>
+    [Fact]
+    public void ADamagedCopyWaitsWhileItsNamesCannotBeToldOf() => Fresh.Run(() =>
+    {
+        using var game = new GameSession();
+        string[] lines = [CryptConvert.Encrypt("n=5"), "not base64!"];
+        File.WriteAllLines(FilePath, lines);
+        int looks = 0;
+        PlainFile.LookFault = path => !path.Contains(".damaged", StringComparison.Ordinal) ? 0
+            : ++looks < 1000 ? InputOutputError : throw new InvalidOperationException($"{looks} names looked at for one copy");
+        try
+        {
+            var store = new UserDataIni(Name);
+            store.SetVal("n", "6", true);
+            Assert.Equal(lines, File.ReadAllLines(FilePath));
+            Assert.Empty(Directory.GetFiles(game.Host.WritableFolder, "*.damaged*"));
+            PlainFile.LookFault = null;
+            store.SetVal("n", "7", true);
+        }
+        finally
+        {
+            PlainFile.LookFault = null;
+        }
+        Assert.Equal("7", Stored("n"));
+        Assert.Equal(lines, File.ReadAllLines(FilePath + ".damaged1"));
+        game.TakeErrors();
+    });
+
+    const int InputOutputError = 5;
 
     /// <summary>A profile too large to read is a fault of its own, kept whole, and never written over.</summary>
     [Fact]

@@ -61,6 +61,36 @@ public class IdleLogicTests
         });
     }
 
+    /// <summary>
+    /// The server's date three days on, ten minutes after the last start by the machine's clock, is held back; a run is
+    /// started at once, and the date is borne out a minute into it. The absence is reckoned then, and its window waits for
+    /// the home view rather than open over the run.
+    /// </summary>
+    [Fact]
+    public void AnAbsenceBorneOutDuringARunWaitsForTheHomeView()
+    {
+        using var folder = new TempFolder();
+        string home = folder.Path;
+        var starts = ServerStarts.Read("0 72", "0 10").ToList();
+        Fresh.Run(() =>
+        {
+            using var game = ServerStarts.Start(home, starts[0]);
+            game.WaitUntil(() => IdleLogic.AllItems is not null, "the city");
+            IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
+            game.Wait(GameValue.USERDATA_SAVE_OFFSET + 1);
+        });
+        Fresh.Run(() =>
+        {
+            using var game = ServerStarts.Start(home, starts[1]);
+            game.StartRun();
+            game.FrameTime = 0.5f;
+            game.Wait(75);
+            Assert.Equal((1440d, false), (Math.Round(IdleLogic.OutLineData?.OutLineSpan.TotalMinutes ?? 0), game.Has("OfflineProductWindows")));
+            GamingLogic.BackToLobby();
+            game.WaitFor("OfflineProductWindows");
+        });
+    }
+
     [Theory]
     [InlineData(-24)]
     [InlineData(24)]

@@ -49,9 +49,7 @@ sealed partial class CrashCommand
         GamingRecorderLogic.RecordData();
         Keep("run");
 
-        GamingLogic.CurTime = (GameValue.MONTH_MAX, GamingLogic.BloodMoonWeek);
-        GamingLogic.CurFood = 5000;
-        GameSession.Arm((112, 60));
+        Snapshots.ToTheLastBloodMoon();
         GamingRecorderLogic.RecordData();
         Keep("lastweek");
         game.EndWeek("GetBtn");

@@ -5,7 +5,7 @@ namespace Ostra.Playtest;
 /// <summary>Damages one save file at a time, starts the game on it and plays a week, and sees that nothing readable was lost.</summary>
 sealed class DamageCommand : ICommand
 {
-    public string Usage => "damage --times N --seed S [--keep FOLDER] [--require-all] | damage --from FOLDER --seed S --trial K";
+    public string Usage => "damage --times N --seed S [--kind KIND] [--keep FOLDER] [--require-all] | damage --from FOLDER --seed S --trial K [--kind KIND]";
 
     sealed record Summary(int trials, int crashes, int stalls, int losses, int not_run);
 
@@ -19,7 +19,7 @@ sealed class DamageCommand : ICommand
         }
         if (args.Option("--from") is { } snapshots)
         {
-            var trial = new DamageTrial(snapshots, seed, args.Option("--trial", 0));
+            var trial = new DamageTrial(snapshots, seed, args.Option("--trial", 0), args.Option("--kind"));
             Console.WriteLine(JsonSerializer.Serialize(trial.Run(args.Option("--control"))));
             return 0;
         }
@@ -33,12 +33,15 @@ sealed class DamageCommand : ICommand
             Damages.Lines(file).ForEach(line => Console.WriteLine(Damages.TryDecrypt(line) ?? $"?? {line}"));
             return 0;
         }
-        return RunAll(seed, args.Option("--times", 100), args.Option("--keep"), args.Contains("--require-all"));
+        if (args.Option("--kind") is { } kind && !Damages.Kinds.Contains(kind))
+            throw new PlaytestException($"no damage is called \"{kind}\"; the kinds are: {string.Join(", ", Damages.Kinds)}");
+        return RunAll(seed, args.Option("--times", 100), args.Option("--keep"), args.Contains("--require-all"), args.Option("--kind"));
     }
 
     /// <param name="keep">Where to make the snapshots and leave them, so that a trial can be played again; by default they are deleted.</param>
     /// <param name="requireAll">Whether a trial that could not be run fails the whole, as where it runs with every right it needs.</param>
-    static int RunAll(int seed, int times, string? keep, bool requireAll)
+    /// <param name="only">The one kind of damage that every trial does, or null for any.</param>
+    static int RunAll(int seed, int times, string? keep, bool requireAll, string? only)
     {
         var home = keep is null ? Directory.CreateTempSubdirectory("duderu-snapshots-") : Directory.CreateDirectory(keep);
         try
@@ -61,7 +64,7 @@ sealed class DamageCommand : ICommand
                 throw new PlaytestException("an undamaged start failed");
 
             var reports = new List<TrialReport>();
-            ChildProcess.RunAll(Enumerable.Range(1, times).Select(trial => Trial(home.FullName, seed, trial)), output =>
+            ChildProcess.RunAll(Enumerable.Range(1, times).Select(trial => Trial(home.FullName, seed, trial, only is null ? [] : ["--kind", only])), output =>
             {
                 // A trial that says nothing has crashed outright.
                 var report = output.Length > 0 ? JsonSerializer.Deserialize<TrialReport>(output)! : new TrialReport(0, "", "", "", "", "crash", "the process died");

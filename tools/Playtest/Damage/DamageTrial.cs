@@ -14,7 +14,8 @@ sealed record Control(string[] changed_at_start, string[] dropped_after_week);
 /// A saved run must be offered again, or be set aside as a damaged copy if it was the damaged file; so must any other damaged file
 /// of which a line could not be read.
 /// </summary>
-sealed class DamageTrial(string snapshots, int seed, int trial)
+/// <param name="only">The one kind of damage to draw, or null for any.</param>
+sealed class DamageTrial(string snapshots, int seed, int trial, string? only = null)
 {
     readonly Random m_Dice = new(Mix(seed, trial));
     readonly List<string> m_Losses = [];
@@ -34,10 +35,13 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
     /// <summary>Runs the trial; with no damage, it measures the snapshot's control instead.</summary>
     public TrialReport Run(string? momentForControl = null)
     {
-        string moment = momentForControl ?? Snapshots.Moments[m_Dice.Next(Snapshots.Moments.Length)];
+        // One kind alone is drawn only at the moments and of the files that it can be done to.
+        string? onlyTo = only is null ? null : Damages.OnlyTo(only);
+        var moments = Snapshots.Moments.Where(moment => onlyTo is null || File.Exists(Path.Combine(snapshots, moment, onlyTo))).ToArray();
+        string moment = momentForControl ?? moments[m_Dice.Next(moments.Length)];
         string from = Path.Combine(snapshots, moment);
         using var folder = new TrialFolder(from);
-        var files = Damages.Files.Where(name => File.Exists(Path.Combine(from, name))).ToArray();
+        var files = Damages.Files.Where(name => File.Exists(Path.Combine(from, name)) && (onlyTo is null || name == onlyTo)).ToArray();
         string file = files[m_Dice.Next(files.Length)];
         string path = Path.Combine(folder.Path, file);
         string kind = "none", damage = "";
@@ -45,8 +49,8 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         {
             while (damage == "")
             {
-                kind = Damages.Kinds[m_Dice.Next(Damages.Kinds.Length)];
-                damage = Damages.Apply(path, kind, m_Dice) ?? "";
+                kind = only ?? Damages.Kinds[m_Dice.Next(Damages.Kinds.Length)];
+                damage = Damages.Apply(path, kind, m_Dice) ?? (only is null ? "" : $"{Damages.NotRun}\"{only}\" cannot be done to {file} at {moment}");
             }
         }
         if (damage.StartsWith(Damages.NotRun, StringComparison.Ordinal))
@@ -76,9 +80,20 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         bool recordDamaged = file == Damages.Record && kind is not (Damages.Locked or Damages.DiskFull);
 
         GameSession? game = null;
+        FullDisk? profileFull = null, recordFull = null;
         try
         {
-            var lockedFile = kind == Damages.Locked ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
+            var lockedFile = kind == Damages.Locked ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None)
+                : kind == Damages.CopyHeld ? new FileStream(Damages.EarlierCopy(path), FileMode.Open, FileAccess.ReadWrite, FileShare.None)
+                : null;
+            if (kind == Damages.Untold)
+                PlainFile.LookFault = looked => Path.GetFullPath(looked) == path ? InputOutputError : 0;
+            if (kind == Damages.RecordFreedFirst)
+            {
+                // The record's is made last, so that it can be freed first.
+                profileFull = FullDisk.For(Path.Combine(folder.Path, Damages.Profile));
+                recordFull = FullDisk.For(path);
+            }
             game = new GameSession(folder.Path, seed) { FrameTime = 1 / 30f };
             game.Host.IsNetworkReachable = true;
             game.Boot();
@@ -105,7 +120,7 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             if (file != Damages.Record && damagedBytes is not null && kind != Damages.DiskFull && Damages.HasUnreadableLine(damagedBytes) && !KeptAside(folder.Path, file, damagedBytes))
                 m_Losses.Add($"no copy of the damaged {file} is kept");
 
-            var collected = PlayOnAWeek(game);
+            var collected = PlayOnAWeek(game, toTheYearsEnd: kind == Damages.RecordFreedFirst);
             foreach (var mismatch in collected.Select(collect => collect.Mismatch).OfType<string>())
                 m_Losses.Add($"the result paid other than it showed: {mismatch}");
             if (CrashOrErrorScreen(game) is { } late)
@@ -113,16 +128,29 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
             var noticedLines = game.TakeErrors().Select(line => line.Message.Length > 100 ? line.Message[..100] : line.Message).ToList();
             if (kind == Damages.DiskFull)
                 FullDisk.Free(folder.Path);
+
+            // The record's disk answers again, and what it owes is written, or copied aside first, at the next try.
+            if (kind is Damages.Untold or Damages.RecordFreedFirst)
+            {
+                PlainFile.LookFault = null;
+                recordFull?.Dispose();
+                game.Wait(GameValue.USERDATA_SAVE_OFFSET + 1);
+                AnswerBoxes(game);
+                if (CrashOrErrorScreen(game) is { } freed)
+                    return report with { verdict = "crash", detail = $"once the record's disk answers: {freed}" };
+            }
             var host = game.Host;
             game.Dispose();
             game = null;
+            profileFull?.Dispose();
             if (host.Logged.FirstOrDefault(IsCrash) is { Message: { } quitting })
                 return report with { verdict = "crash", detail = $"at the quit: {quitting}" };
 
             found = Found(folder.Path);
 
-            // The save at the quit writes what the game holds, so that nothing played since the start is lost either.
-            foreach (string key in expected[Damages.Profile].Keys.Union(found[Damages.Profile].Keys))
+            // The save at the quit writes what the game holds, so that nothing played since the start is lost either; unless the
+            // profile's disk still takes no writes at the quit.
+            foreach (string key in expected[Damages.Profile].Keys.Union(found[Damages.Profile].Keys).Where(_ => kind != Damages.RecordFreedFirst))
             {
                 if (PlayerLogic.GetPlayerData(key, "") is { Length: > 0 } held && found[Damages.Profile].GetValueOrDefault(key) != held)
                     m_Losses.Add($"after the next save, {Damages.Profile} {key} is \"{Shorten(found[Damages.Profile].GetValueOrDefault(key))}\" on disk, \"{Shorten(held)}\" in the game");
@@ -175,8 +203,14 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         finally
         {
             game?.Dispose();
+            PlainFile.LookFault = null;
+            recordFull?.Dispose();
+            profileFull?.Dispose();
         }
     }
+
+    /// <summary>What the system says when it could not tell what stands at a path: an I/O error.</summary>
+    const int InputOutputError = 5;
 
     static readonly string[] Stores = [Damages.Profile, Damages.City];
 
@@ -243,9 +277,10 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
 
     /// <summary>
     /// Collects a result that shows; or continues the saved run if one is offered, or starts one, and plays to the next week or
-    /// to a result, which it collects. Returns what the collect showed and paid.
+    /// to a result, which it collects; or, to the year's end, takes the run to its last blood moon first, so that the week ends
+    /// it. Returns what the collect showed and paid.
     /// </summary>
-    static List<Collected> PlayOnAWeek(GameSession game)
+    static List<Collected> PlayOnAWeek(GameSession game, bool toTheYearsEnd = false)
     {
         AnswerBoxes(game);
         if (GuideLogic.IsGuiding)
@@ -262,6 +297,8 @@ sealed class DamageTrial(string snapshots, int seed, int trial)
         if (!GamingLogic.IsGaming)
             game.StartRun();
         game.ReadOn();
+        if (toTheYearsEnd)
+            Snapshots.ToTheLastBloodMoon();
         GamingLogic.CurFood = Math.Max(GamingLogic.CurFood, 5000);
         game.Tap("nextbtn");
         try

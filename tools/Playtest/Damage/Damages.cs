@@ -14,14 +14,30 @@ static class Damages
     /// <summary>The kinds that leave the file's bytes as they were, for a while or for good.</summary>
     public const string Locked = "unreadable", DiskFull = "disk full", Folder = "folder";
 
+    /// <summary>
+    /// The record's own faults of the disk, which leave its bytes as they are: the system cannot tell whether it is there until
+    /// a week of a run has been played; or its disk and the profile's both take no writes, and the record's frees once the
+    /// week is played, while the profile's stays full through the quit.
+    /// </summary>
+    public const string Untold = "cannot be told of", RecordFreedFirst = "record's disk freed first";
+
+    /// <summary>A line cut short, beside an earlier damaged copy that another program holds, so that it cannot be compared.</summary>
+    public const string CopyHeld = "earlier copy held";
+
+    /// <summary>The name at which an earlier damaged copy of the file stands.</summary>
+    public static string EarlierCopy(string path) => path + ".damaged1";
+
     /// <summary>How a damage that could not be done here begins: the trial is then not run, neither passed nor failed.</summary>
     public const string NotRun = "not run: ";
 
     public static readonly string[] Kinds =
     [
         "cut", "byte", "line emptied", "line deleted", "line doubled", "field blanked", "field enormous", "unknown id",
-        "older version", "wrong key", Folder, Locked, DiskFull,
+        "older version", "wrong key", Folder, Locked, DiskFull, Untold, CopyHeld, RecordFreedFirst,
     ];
+
+    /// <summary>The file that a kind can be done to when it can be done to one only.</summary>
+    public static string? OnlyTo(string kind) => kind is "older version" or Untold or RecordFreedFirst ? Record : null;
 
     /// <summary>Damages the file in place and says how; null when this kind cannot be done to it.</summary>
     public static string? Apply(string path, string kind, Random dice)
@@ -73,6 +89,22 @@ static class Damages
                 return FullDisk.Fill(Path.GetDirectoryName(path)!)
                     ? "the disk full until a week has been played"
                     : NotRun + "no small disk could be mounted to be filled";
+            case Untold when isRecord:
+                return "the system cannot tell whether it is there until a week has been played";
+            case RecordFreedFirst when isRecord:
+                return "its disk and the profile's full, its own freed once a week has been played, the profile's after the quit";
+            case CopyHeld:
+                // A piece of base64 whose length is not a multiple of four cannot be deciphered. The earlier copy is the file as it
+                // was, which the damaged file no longer is.
+                var kept = Lines(path);
+                var cuttable = Enumerable.Range(0, kept.Count).Where(index => kept[index].Length > 2).ToList();
+                if (cuttable.Count == 0)
+                    return null;
+                int cutLine = cuttable[dice.Next(cuttable.Count)];
+                kept[cutLine] = kept[cutLine][..(kept[cutLine].Length / 2 * 2 - 1)];
+                File.WriteAllBytes(EarlierCopy(path), bytes);
+                WriteLines(path, kept);
+                return $"line {cutLine + 1} of {kept.Count} cut short, and an earlier copy held by another program during the start";
             default:
                 return null;
         }

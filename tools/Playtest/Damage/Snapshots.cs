@@ -21,10 +21,7 @@ static class Snapshots
         game.AbandonCardBattle();
         game.WaitFor("nextbtn");
 
-        // The last blood moon, well armed.
-        GamingLogic.CurTime = (GameValue.MONTH_MAX, GamingLogic.BloodMoonWeek);
-        GamingLogic.CurFood = 5000;
-        GameSession.Arm((112, 60));
+        ToTheLastBloodMoon();
         GamingRecorderLogic.RecordData();
         game.EndWeek("GetBtn");
         Keep("won");
@@ -38,6 +35,14 @@ static class Snapshots
         game.Wait(15);
         Keep("city");
         game.ExpectNoErrors();
+    }
+
+    /// <summary>Takes the run in play to the last blood moon of its year, well armed, so that its next week ends it.</summary>
+    public static void ToTheLastBloodMoon()
+    {
+        GamingLogic.CurTime = (GameValue.MONTH_MAX, GamingLogic.BloodMoonWeek);
+        GamingLogic.CurFood = 5000;
+        GameSession.Arm((112, 60));
     }
 
     /// <summary>A returning player's game, online, two weeks into a run.</summary>

@@ -233,10 +233,11 @@ public class PayOutTests
 
     /// <summary>
     /// A live run ends on a disk that takes no more writes, though it lets files be deleted, until the quit or until just
-    /// before it; or on a disk full for the profile's file alone, which lets the record take the end. Its reward reaches the
-    /// profile once the disk frees, or else the next start offers the run's last week to play again with nothing paid, or its
-    /// result to collect; the box says which of them it will be, and why. A won run's end and its gains are one commit, whose
-    /// journal keeps the pay that the profile's file does not take yet, and nothing is said to be lost.
+    /// before it; or on a disk full for the profile's file alone, which lets the record take the end; or full for both until
+    /// the record's frees after the collect, while the profile's stays full. Its reward reaches the profile once the disk
+    /// frees, or else the next start offers the run's last week to play again with nothing paid, or its result to collect;
+    /// the box says which of them the disk holds, and why. A won run's end and its gains are one commit, whose journal keeps
+    /// the pay that the profile's file does not take yet, and nothing is said to be lost.
     /// </summary>
     [Theory]
     [InlineData("won", "full to the quit", "the run to continue", "last week")]
@@ -244,6 +245,8 @@ public class PayOutTests
     [InlineData("won", "freed before the quit", "nothing", "")]
     [InlineData("won", "full for the profile to the quit", "nothing", "kept")]
     [InlineData("lost", "full for the profile to the quit", "the result", "result is shown again")]
+    [InlineData("won", RecordFreedFirst, "the result", "last week")]
+    [InlineData("lost", RecordFreedFirst, "the result", "last week")]
     public void ARunEndedOnAFullDiskComesBackOrIsPaid(string how, string fault, string offered, string promised)
     {
         using TempFolder folder = new();
@@ -258,14 +261,15 @@ public class PayOutTests
                 PlayerLogic.AddTalentNum(5);
                 game.EndWeek();
                 string before = Held();
-                full = FullDisk.For(fault.Contains("for the profile", StringComparison.Ordinal) ? Path.Combine(home, Profile) : home);
+                full = FullDisk.For(fault.Contains("for the profile", StringComparison.Ordinal) || fault == RecordFreedFirst ? Path.Combine(home, Profile) : home);
+                using var record = fault == RecordFreedFirst ? FullDisk.For(Path.Combine(home, Record)) : null;
                 End(game, how);
                 Boxes(game);
                 Assert.True(Collect(game));
                 string told = Boxes(game);
-                if (fault == "freed before the quit")
+                if (fault is "freed before the quit" or RecordFreedFirst)
                 {
-                    full.Dispose();
+                    (record ?? full).Dispose();
                     game.Wait(11);
                     Boxes(game);
                 }
@@ -288,6 +292,8 @@ public class PayOutTests
         Assert.StartsWith("Your reward could not be saved: the disk is full.", told);
         Assert.Contains(promised, told);
     }
+
+    const string RecordFreedFirst = "full, the record's freed first";
 
     /// <summary>What a start from that folder offers, left unanswered.</summary>
     static string Offered(string home) => Fresh.Run(() =>

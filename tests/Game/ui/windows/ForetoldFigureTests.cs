@@ -225,14 +225,18 @@ public class ForetoldFigureTests
 
         static long City() => long.Parse(GameFunc.ParseNum(IdleLogic.CurProperty));
     });
-    /// <summary>The city's rate, on its header and its building's row, is what its money shown rises by in a second.</summary>
+    /// <summary>
+    /// The city's rate, on its header and its building's row, is what its money shown rises by in a second, and what an
+    /// absence pays a second, to the hundredth and never more: 1.29 where it earns 1.299, not 1.3.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheCityShowsTheRateItsMoneyRisesBy(bool spedUp) => Fresh.Run(() =>
+    [InlineData(false, "1.3")]
+    [InlineData(true, "1.3")]
+    [InlineData(false, "1.299")]
+    public void TheCityShowsTheRateItsMoneyRisesBy(bool spedUp, string output) => Fresh.Run(() =>
     {
         using var game = GameSession.Start(online: true);
-        StaticData.IdleDataMgr.GetIdleInfo(BuildingType.Manufacture, 1)!.m_onceOutPut = BigDecimal.Parse("1.3");
+        StaticData.IdleDataMgr.GetIdleInfo(BuildingType.Manufacture, 1)!.m_onceOutPut = BigDecimal.Parse(output);
         IdleLogic.BuildingUpgrade(BuildingType.Manufacture);
         if (spedUp)
             IdleLogic.AddSuperAdditionBuff();
@@ -247,17 +251,33 @@ public class ForetoldFigureTests
         game.Wait(30);
         // A tick may fall either side of the thirty seconds, and a crown be carried by the fractions.
         Assert.InRange(long.Parse(game.TextOf("IdleWindows.totalProduct")) - before, 29 * rate - 1, 30 * rate + 1);
+
+        // An hour and a half away, within the speed-up, of which the half is paid at once: the rate cut off, and not rounded,
+        // is what the window pays, to within a hundredth a second.
+        const int away = 5400;
+        game.Host.IsNetworkReachable = false;
+        game.WaitUntil(() => !TimeLogic.IsNet, "the network to go");
+        game.Host.UtcNow += TimeSpan.FromSeconds(away);
+        game.Host.IsNetworkReachable = true;
+        game.WaitFor("OfflineProductWindows.productText");
+        Assert.InRange(long.Parse(game.TextOf("OfflineProductWindows.productText")), Math.Floor(rate * away / 2) - 1, Math.Floor((rate + 0.01m) * away / 2) + 1);
         game.ExpectNoErrors();
     });
-    /// <summary>A unit of food is priced as a deal of any size reckons it: at 10.5, three fetch 31 and ten 105, not 10 a unit.</summary>
+    /// <summary>
+    /// A unit of food is priced as a deal of any size reckons it: at 10.5, three fetch 31 and ten 105, not 10 a unit; at
+    /// 10.456, a hundred fetch 1045, and the unit is 10.45, not 10.46.
+    /// </summary>
     [Theory]
-    [InlineData("sell")]
-    [InlineData("buy")]
-    public void TheFoodDealPricesAUnitAsItsTotalReckonsIt(string deal) => Fresh.Run(() =>
+    [InlineData("sell", 10.5f)]
+    [InlineData("buy", 10.5f)]
+    [InlineData("sell", 10.456f)]
+    [InlineData("buy", 10.456f)]
+    public void TheFoodDealPricesAUnitAsItsTotalReckonsIt(string deal, float price) => Fresh.Run(() =>
     {
         using var game = RunBed.Start();
         GameSession.Recruit(6);
-        (GamingLogic.CurFood, GamingLogic.CurCoin, GamingLogic.FoodDealInfo!.m_CurFoodDealPrice) = (100, 1000, 10.5f);
+        GamingLogic.GetPartnerByActiveType(ActiveSkillType.TradingFood)!.m_CurActiveSkill!.m_value = 100;
+        (GamingLogic.CurFood, GamingLogic.CurCoin, GamingLogic.FoodDealInfo!.m_CurFoodDealPrice) = (1000, 5000, price);
         game.TurnTo(GameSession.MarketTab);
         var onTheCard = game.TextOf("skillcard_tradingfood");
         game.Tap("skillcard_tradingfood");
@@ -265,7 +285,7 @@ public class ForetoldFigureTests
             game.Tap("FoodDealWindows.buyTab");
         Assert.Equal(onTheCard, game.TextOf("FoodDealWindows.price"));
         var unit = decimal.Parse(onTheCard, System.Globalization.CultureInfo.InvariantCulture);
-        foreach (var amount in new[] { 10, 3 })
+        foreach (var amount in new[] { 100, 10, 3 })
         {
             game.TypeInto("FoodDealWindows.inputNum", $"{amount}");
             Assert.Equal($"{Math.Truncate(amount * unit)}", game.TextOf("FoodDealWindows.valTxt"));
