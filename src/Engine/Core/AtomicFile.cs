@@ -12,6 +12,18 @@ public static partial class AtomicFile
     /// </summary>
     public static Action<string, string>? OperationDone;
 
+    /// <summary>
+    /// Called before each single operation on disk, as <see cref="OperationDone"/> is after it. A trial sets it to make an
+    /// operation fail before it takes effect: the exception reaches the caller as the operation's failure.
+    /// </summary>
+    public static Action<string, string>? OperationStarting;
+
+    /// <summary>
+    /// For tests and trials: the error number that the sync of the temporary file written for the given path is to fail with,
+    /// or 0 for none. The game never sets it.
+    /// </summary>
+    public static Func<string, int>? FileSyncFault;
+
     const int TemporaryNames = 100;
 
     /// <summary>
@@ -38,10 +50,15 @@ public static partial class AtomicFile
         {
             using (stream)
             {
+                OperationStarting?.Invoke("write", temporary);
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
+
+                // The flush reports no failure of its sync, so a failing one goes unseen, as the system's own does.
+                _ = FileSyncFault?.Invoke(path);
             }
             OperationDone?.Invoke("write", temporary);
+            OperationStarting?.Invoke("rename", path);
             Replace(temporary, path);
         }
         catch
@@ -65,6 +82,7 @@ public static partial class AtomicFile
             throw new NotAFileException(path);
         if (!File.Exists(path) && new FileInfo(path).LinkTarget is null)
             return;
+        OperationStarting?.Invoke("delete", path);
         File.Delete(path);
         OperationDone?.Invoke("delete", path);
         SyncFolder(path);
@@ -127,6 +145,7 @@ public static partial class AtomicFile
     {
         if (OperatingSystem.IsWindows() || Path.GetDirectoryName(Path.GetFullPath(path)) is not { Length: > 0 } folder)
             return;
+        OperationStarting?.Invoke("sync", folder);
         int error = SyncFault?.Invoke(folder) ?? 0;
         if (error == 0)
         {
