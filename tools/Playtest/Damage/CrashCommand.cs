@@ -32,13 +32,17 @@ sealed partial class CrashCommand : ICommand
 
     /// <summary>
     /// Keys that change by themselves at every start or save (the latest time gone by among them), that name a run's end rather than hold what it paid, or that
-    /// list the honours ever reached, which a week played again reaches again.
+    /// list the honours ever reached, which a week played again reaches again (once the run is paid they are judged: see
+    /// <see cref="s_Honours"/>).
     /// </summary>
     static readonly string[] s_Unjudged =
     [
         $"{Damages.City} OffLineTime", $"{Damages.Profile} CachaVersion", $"{Damages.Profile} PaidRuns", $"{Damages.Profile} CountedRun",
         $"{Damages.Profile} Challenge_Achievement", $"{Damages.Profile} NetTimeMark",
     ];
+
+    /// <summary>The honours ever reached, which a run that is paid has as the scenario's end has them, however often its week was played.</summary>
+    static readonly string[] s_Honours = [$"{Damages.Profile} Challenge_Achievement"];
 
     /// <summary>What a run's result rolls anew each time it is shown: judged by its points and by what it showed, not by the finds.</summary>
     static readonly string[] s_Rolled = [$"{Damages.Profile} player_items", $"{Damages.Profile} DailyTaskReward", $"{Damages.Profile} FirstWinBoxReward"];
@@ -210,7 +214,7 @@ sealed partial class CrashCommand : ICommand
         // A run offered to continue has paid nothing of its end; a run that is not offered has paid all of it.
         bool endsARun = s_Scenarios[scenario].EndsARun;
         var unjudged = endsARun && restart.offered != "continue" ? s_Rolled : [];
-        var (asBefore, asAfter) = (Differences(restart, start, unjudged), Differences(restart, end, unjudged));
+        var (asBefore, asAfter) = (Differences(restart, start, unjudged), Differences(restart, end, unjudged, endsARun && restart.offered != "continue" ? s_Honours : []));
         var allowed = !endsARun ? (asBefore.Count == 0 || asAfter.Count == 0)
             : restart.offered == "continue" ? asBefore.Count == 0 : asAfter.Count == 0;
         if (!allowed)
@@ -238,12 +242,12 @@ sealed partial class CrashCommand : ICommand
     }
 
     /// <summary>The keys of both stores whose values differ between two starts; the city's money within what it earns meanwhile.</summary>
-    static List<string> Differences(Restart restart, Restart other, string[] unjudged)
+    static List<string> Differences(Restart restart, Restart other, string[] unjudged, string[]? judged = null)
     {
         var (mine, theirs) = (restart.values ?? [], other.values ?? []);
         var allowance = Max(BigDecimal.Parse(restart.rate), BigDecimal.Parse(other.rate)) * new BigDecimal(GrowthAllowed);
         List<string> differences = [];
-        foreach (var key in mine.Keys.Union(theirs.Keys).Except(s_Unjudged).Except(unjudged).Order())
+        foreach (var key in mine.Keys.Union(theirs.Keys).Except(s_Unjudged.Except(judged ?? [])).Except(unjudged).Order())
         {
             var (value, wanted) = (mine.GetValueOrDefault(key, ""), theirs.GetValueOrDefault(key, ""));
             if (value == wanted)

@@ -180,7 +180,7 @@ sealed partial class CrashCommand
         var scene = s_Scenarios[scenario];
         var unjudged = scene.EndsARun && restart.offered != "continue" ? s_Rolled : [];
         bool before = Differences(restart, start, unjudged).Count == 0 && (!scene.EndsARun || restart.offered == "continue") && (!scene.KeepsARun || restart.run == start.run);
-        bool after = Differences(restart, end, unjudged).Count == 0 && (!scene.EndsARun || restart.offered != "continue") && (!scene.KeepsARun || restart.run == end.run);
+        bool after = Differences(restart, end, unjudged, scene.EndsARun && restart.offered != "continue" ? s_Honours : []).Count == 0 && (!scene.EndsARun || restart.offered != "continue") && (!scene.KeepsARun || restart.run == end.run);
         return (before, after);
     }
 
