@@ -22,20 +22,27 @@ sealed partial class CrashCommand : ICommand
     sealed record Restart(string offered, ulong points, string talents, string[] keys, string? mismatch = null,
         Dictionary<string, string>? values = null, string rate = "0", string run = "");
 
-    sealed record Summary(int scenarios, int crash_points, int failing_sync_points, int failures);
+    sealed record Summary(int scenarios, int crash_points, int failing_sync_points, int failures, Dictionary<string, Kind> kinds);
+
+    /// <summary>For each kind of play: how many plays were made, how many copies were started, and how many failures were found.</summary>
+    sealed record Kind(int plays, int points, int failures);
 
     /// <summary>What the folder syncs of the second play of each scenario fail with: an I/O error, after the change is made.</summary>
     const int InputOutputError = 5;
 
     /// <summary>
     /// Keys that change by themselves at every start or save (the latest time gone by among them), that name a run's end rather than hold what it paid, or that
-    /// list the honours ever reached, which a week played again reaches again.
+    /// list the honours ever reached, which a week played again reaches again (once the run is paid they are judged: see
+    /// <see cref="s_Honours"/>).
     /// </summary>
     static readonly string[] s_Unjudged =
     [
         $"{Damages.City} OffLineTime", $"{Damages.City} OffLineTimeUtc", $"{Damages.Profile} CachaVersion", $"{Damages.Profile} PaidRuns",
         $"{Damages.Profile} CountedRun", $"{Damages.Profile} Challenge_Achievement", $"{Damages.Profile} NetTimeMark",
     ];
+
+    /// <summary>The honours ever reached, which a run that is paid has as the scenario's end has them, however often its week was played.</summary>
+    static readonly string[] s_Honours = [$"{Damages.Profile} Challenge_Achievement"];
 
     /// <summary>What a run's result rolls anew each time it is shown: judged by its points and by what it showed, not by the finds.</summary>
     static readonly string[] s_Rolled = [$"{Damages.Profile} player_items", $"{Damages.Profile} DailyTaskReward", $"{Damages.Profile} FirstWinBoxReward"];
@@ -49,7 +56,8 @@ sealed partial class CrashCommand : ICommand
         if (args.Option("--prepare") is { } prepared)
             return Prepare(prepared, seed);
         if (args.Option("--record") is { } scenario)
-            return Record(int.Parse(scenario), args.Option("--base")!, args.Option("--into")!, seed, args.Contains("--failing-syncs"));
+            return Record(int.Parse(scenario), args.Option("--base")!, args.Option("--into")!, seed, args.Contains("--failing-syncs"),
+                args.Option("--fault") is { } fault ? Fault.Parse(fault) : null);
         if (args.Option("--check") is { } point)
         {
             Console.WriteLine(JsonSerializer.Serialize(Check(point, seed)));
@@ -69,39 +77,81 @@ sealed partial class CrashCommand : ICommand
             var scenarios = Enumerable.Range(0, s_Scenarios.Length).Where(index => !isShort || index % 2 == 0).ToList();
             string Into(int index) => Path.Combine(home.FullName, $"scenario{index}");
             string Failing(int index) => Path.Combine(home.FullName, $"scenario{index}-failing-syncs");
-            var plays = scenarios.SelectMany(index => (string[][])[
-                ["crash", "--record", $"{index}", "--base", bases, "--into", Into(index), "--seed", $"{seed}"],
-                ["crash", "--record", $"{index}", "--base", bases, "--into", Failing(index), "--seed", $"{seed}", "--failing-syncs"]]);
+            string[] Recording(int index, string into) => ["crash", "--record", $"{index}", "--base", bases, "--into", into, "--seed", $"{seed}"];
+            var plays = scenarios.SelectMany(index => (string[][])[Recording(index, Into(index)), [.. Recording(index, Failing(index)), "--failing-syncs"]]);
             if (!ChildProcess.RunAll(plays, _ => { }))
                 throw new PlaytestException("a scenario could not be played through");
 
-            // The play with failing syncs is judged against the plain play's start and end: it must leave the stores as that did.
-            var points = scenarios.SelectMany(index => Directory.GetDirectories(Into(index), "op*").Order().Select(point => (index, point))).ToList();
-            var failingPoints = scenarios.SelectMany(index => Directory.GetDirectories(Failing(index), "op*").Order().Append(Path.Combine(Failing(index), "control"))
+            // Each operation of a plain play on a file is played again with each fault that it can have.
+            var faults = scenarios.SelectMany(index => Fault.Of(File.ReadAllLines(Path.Combine(Into(index), "operations.txt"))).Select(fault => (index, fault))).ToList();
+            string Faulty(int index, Fault fault) => Path.Combine(home.FullName, $"scenario{index}-{fault.Kind}-{fault.Operation:D3}");
+            ChildProcess.RunAll(faults.Select(play => (string[])[.. Recording(play.index, Faulty(play.index, play.fault)), "--fault", $"{play.fault}"]), _ => { });
+
+            // The plays with a fault are judged against the plain play's start and end, as the play with failing syncs is: each
+            // must leave the stores as that did.
+            static IEnumerable<string> Copies(string play) => Directory.Exists(play) ? Directory.GetDirectories(play, "op*").Order() : [];
+            var points = scenarios.SelectMany(index => Copies(Into(index)).Select(point => (index, point))).ToList();
+            var failingPoints = scenarios.SelectMany(index => Copies(Failing(index)).Append(Path.Combine(Failing(index), "control"))
                 .Select(point => (index, point))).ToList();
-            var controls = scenarios.SelectMany(index => (string[])[Path.Combine(Into(index), "control"), Path.Combine(Into(index), "start")]).Select(point => (index: 0, point));
+            var faultPlays = faults.Select(play => (play.index, play.fault, folder: Faulty(play.index, play.fault),
+                copies: Copies(Faulty(play.index, play.fault)).Append(Path.Combine(Faulty(play.index, play.fault), "control")).Where(Directory.Exists).ToList())).ToList();
+            var controls = scenarios.SelectMany(index => (string[])[Path.Combine(Into(index), "control"), Path.Combine(Into(index), "start")]);
             var outcomes = scenarios.ToDictionary(index => index, index => JsonSerializer.Deserialize<Outcome>(File.ReadAllText(Path.Combine(Into(index), "outcome.json")))!);
-            ChildProcess.RunAll(controls.Concat(points).Concat(failingPoints).Select(point => (string[])["crash", "--check", point.point, "--seed", $"{seed}"]), _ => { });
+            CheckAll(controls.Concat(points.Concat(failingPoints).Select(point => point.point)).Concat(faultPlays.SelectMany(play => play.copies)), seed);
+
+            var kinds = s_Kinds.ToDictionary(kind => kind, _ => new Kind(0, 0, 0));
+            void Count(string kind, int plays, int copies, int failed) => kinds[kind] = kinds[kind] with
+            {
+                plays = kinds[kind].plays + plays, points = kinds[kind].points + copies, failures = kinds[kind].failures + failed,
+            };
             int failures = 0;
             foreach (var index in scenarios.Where(index => PlayedNothing(index, bases, Restarted(Path.Combine(Into(index), "start")), Restarted(Path.Combine(Into(index), "control")))))
             {
                 failures++;
+                Count(Crash, 0, 0, 1);
                 Console.Error.WriteLine($"{s_Scenarios[index].Name}: its end holds what its start held, so it has played nothing");
             }
-            foreach (var (index, point) in scenarios.Select(index => (index, point: Path.Combine(Into(index), "control"))).Concat(points).Concat(failingPoints))
+            List<string> JudgeCopy(int index, string point)
             {
                 var (start, control, restart) = (Restarted(Path.Combine(Into(index), "start")), Restarted(Path.Combine(Into(index), "control")), Restarted(point));
-                var faults = restart is null || control is null || start is null
+                return restart is null || control is null || start is null
                     ? ["the start from it, or from the scenario's first or last moment, failed: " + string.Join("; ", ((string[])[point, Path.Combine(Into(index), "start"), Path.Combine(Into(index), "control")])
                         .Select(folder => Path.Combine(folder, "failure.txt")).Where(File.Exists).Select(File.ReadAllText).DefaultIfEmpty("the process died"))]
                     : Judge(index, outcomes[index], restart, point, start, control);
-                if (faults.Count == 0)
+            }
+            foreach (var (index, point) in scenarios.Select(index => (index, point: Path.Combine(Into(index), "control"))).Concat(points).Concat(failingPoints))
+            {
+                bool failingSyncs = point.StartsWith(Failing(index), StringComparison.Ordinal);
+                Count(failingSyncs ? FailingSync : Crash, 0, Path.GetFileName(point) == "control" ? 0 : 1, 0);
+                if (JudgeCopy(index, point) is not [_, ..] found)
                     continue;
                 failures++;
-                string play = point.StartsWith(Failing(index), StringComparison.Ordinal) ? " with every folder sync failing" : "";
-                Console.Error.WriteLine($"{s_Scenarios[index].Name}{play}, after {File.ReadAllText(Path.Combine(point, "operation.txt"))}: {string.Join("; ", faults)}");
+                Count(failingSyncs ? FailingSync : Crash, 0, 0, 1);
+                string play = failingSyncs ? " with every folder sync failing" : "";
+                Console.Error.WriteLine($"{s_Scenarios[index].Name}{play}, after {File.ReadAllText(Path.Combine(point, "operation.txt"))}: {string.Join("; ", found)}");
             }
-            var summary = new Summary(scenarios.Count, points.Count, failingPoints.Count - scenarios.Count, failures);
+            foreach (var (kind, kindPlays) in s_Kinds.Select(kind => (kind, faultPlays.Where(play => play.fault.Kind == kind).ToList())))
+                Count(kind, kind is Crash or FailingSync ? scenarios.Count : kindPlays.Count, kindPlays.Sum(play => play.copies.Count(point => Path.GetFileName(point) != "control")), 0);
+            foreach (var (index, fault, folder, copies) in faultPlays)
+            {
+                var (start, control) = (Restarted(Path.Combine(Into(index), "start")), Restarted(Path.Combine(Into(index), "control")));
+                var found = copies.Select(point => (point, faults: JudgeCopy(index, point))).Where(copy => copy.faults.Count > 0)
+                    .Select(copy => $"after {File.ReadAllText(Path.Combine(copy.point, "operation.txt"))}: {string.Join("; ", copy.faults)}").ToList();
+                // The plain play's copies before the fault are the faulty play's own moments too.
+                var restarts = Copies(Into(index)).Where(point => int.Parse(Path.GetFileName(point)[2..]) < fault.Operation).Concat(copies)
+                    .Select(point => (point, restart: Restarted(point))).Where(copy => copy.restart is not null).Select(copy => (copy.point, copy.restart!)).ToList();
+                if (start is not null && control is not null)
+                    found.AddRange(JudgeInTurn(index, restarts, start, control));
+                found.AddRange(((string[])["astray.txt", "cut.txt", "runaway.txt"]).Select(file => Path.Combine(folder, file)).Where(File.Exists)
+                    .Select(file => $"the play {(Path.GetFileName(file) == "cut.txt" ? "could not go on" : "went otherwise")}: {File.ReadAllText(file)}"));
+                if (!Directory.Exists(Path.Combine(folder, "control")))
+                    found.Add("the scenario could not be played through");
+                failures += found.Count;
+                Count(fault.Kind, 0, 0, found.Count);
+                foreach (var line in found)
+                    Console.Error.WriteLine($"{s_Scenarios[index].Name}, {fault.Telling}, {line}");
+            }
+            var summary = new Summary(scenarios.Count, points.Count, failingPoints.Count - scenarios.Count, failures, kinds);
             Console.WriteLine(JsonSerializer.Serialize(summary));
             return failures == 0 && points.Count > 0 ? 0 : 1;
         }
@@ -110,6 +160,37 @@ sealed partial class CrashCommand : ICommand
             if (keep is null)
                 home.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Starts from each copy, in processes of their own, and puts what the start found beside it. Copies of the same files at
+    /// the same moment are started once: the start is played out on the seed alone.
+    /// </summary>
+    static void CheckAll(IEnumerable<string> points, int seed)
+    {
+        var alike = points.GroupBy(Fingerprint).ToList();
+        ChildProcess.RunAll(alike.Select(group => (string[])["crash", "--check", group.First(), "--seed", $"{seed}"]), _ => { });
+        foreach (var group in alike)
+        {
+            foreach (var file in ((string[])["restart.json", "failure.txt"]).Where(file => File.Exists(Path.Combine(group.First(), file))))
+            {
+                foreach (var point in group.Skip(1))
+                    File.Copy(Path.Combine(group.First(), file), Path.Combine(point, file), overwrite: true);
+            }
+        }
+    }
+
+    /// <summary>The files of a copy's save folder, the game's log aside, and its moment.</summary>
+    static string Fingerprint(string point)
+    {
+        using var hash = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+        foreach (var file in Directory.GetFiles(Path.Combine(point, "save")).Order(StringComparer.Ordinal))
+        {
+            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(file) + "\0" + new FileInfo(file).Length + "\0"));
+            hash.AppendData(File.ReadAllBytes(file));
+        }
+        hash.AppendData(System.Text.Encoding.UTF8.GetBytes(ClockOf(point)?.Ticks.ToString() ?? ""));
+        return Convert.ToHexString(hash.GetHashAndReset());
     }
 
     static Restart? Restarted(string point) =>
@@ -133,7 +214,7 @@ sealed partial class CrashCommand : ICommand
         // A run offered to continue has paid nothing of its end; a run that is not offered has paid all of it.
         bool endsARun = s_Scenarios[scenario].EndsARun;
         var unjudged = endsARun && restart.offered != "continue" ? s_Rolled : [];
-        var (asBefore, asAfter) = (Differences(restart, start, unjudged), Differences(restart, end, unjudged));
+        var (asBefore, asAfter) = (Differences(restart, start, unjudged), Differences(restart, end, unjudged, endsARun && restart.offered != "continue" ? s_Honours : []));
         var allowed = !endsARun ? (asBefore.Count == 0 || asAfter.Count == 0)
             : restart.offered == "continue" ? asBefore.Count == 0 : asAfter.Count == 0;
         if (!allowed)
@@ -161,12 +242,12 @@ sealed partial class CrashCommand : ICommand
     }
 
     /// <summary>The keys of both stores whose values differ between two starts; the city's money within what it earns meanwhile.</summary>
-    static List<string> Differences(Restart restart, Restart other, string[] unjudged)
+    static List<string> Differences(Restart restart, Restart other, string[] unjudged, string[]? judged = null)
     {
         var (mine, theirs) = (restart.values ?? [], other.values ?? []);
         var allowance = Max(BigDecimal.Parse(restart.rate), BigDecimal.Parse(other.rate)) * new BigDecimal(GrowthAllowed);
         List<string> differences = [];
-        foreach (var key in mine.Keys.Union(theirs.Keys).Except(s_Unjudged).Except(unjudged).Order())
+        foreach (var key in mine.Keys.Union(theirs.Keys).Except(s_Unjudged.Except(judged ?? [])).Except(unjudged).Order())
         {
             var (value, wanted) = (mine.GetValueOrDefault(key, ""), theirs.GetValueOrDefault(key, ""));
             if (value == wanted)

@@ -96,9 +96,11 @@ sealed partial class CrashCommand
 
     /// <summary>
     /// Plays a scenario from its moment with a copy of the folder made after each operation on disk; with failing syncs, every
-    /// folder sync of the play fails with an I/O error after the change it follows has been made.
+    /// folder sync of the play fails with an I/O error after the change it follows has been made. With a fault, copies are
+    /// made only after the operations that follow the faulty one, and a full disk is freed at the scenario's end, before the
+    /// save that closes the play.
     /// </summary>
-    static int Record(int index, string bases, string into, int seed, bool failingSyncs)
+    static int Record(int index, string bases, string into, int seed, bool failingSyncs, Fault? fault = null)
     {
         var scenario = s_Scenarios[index];
         var (name, from) = (scenario.Name, scenario.From);
@@ -114,27 +116,62 @@ sealed partial class CrashCommand
         KeepClock(Path.Combine(into, "start"), game.Host.UtcNow);
         File.WriteAllText(Path.Combine(into, "start", "operation.txt"), "the start, with no crash");
 
-        int operations = 0;
-        void Watch() => AtomicFile.OperationDone = (operation, path) =>
+        int operations = 0, started = 0, copies = 0;
+        List<string> starts = [];
+        var injected = fault is null ? null : new Injected(fault, play);
+        Notices? notices = null;
+        void Watch()
         {
-            operations++;
-            string point = Path.Combine(into, $"op{operations:D3}");
-            Snapshots.Copy(play, Path.Combine(point, "save"));
-            KeepClock(point, game.Host.UtcNow);
-            File.WriteAllText(Path.Combine(point, "operation.txt"), $"{operations}: {operation} {Path.GetRelativePath(play, path)}");
-        };
+            AtomicFile.OperationStarting = (operation, path) =>
+            {
+                starts.Add($"{operation} {Path.GetRelativePath(play, path)}");
+                started++;
+                notices?.Operation = started;
+                injected?.Starting(started, operation, path);
+            };
+            AtomicFile.OperationDone = (operation, path) =>
+            {
+                operations++;
+                notices?.Look();
+                if (fault is null || (started > fault.Operation && ++copies <= MostCopies))
+                {
+                    string point = Path.Combine(into, $"op{started:D3}");
+                    Snapshots.Copy(play, Path.Combine(point, "save"));
+                    KeepClock(point, game.Host.UtcNow);
+                    File.WriteAllText(Path.Combine(point, "operation.txt"), $"{started}: {operation} {Path.GetRelativePath(play, path)}");
+                    File.WriteAllLines(Path.Combine(point, "told.txt"), notices?.Lines ?? []);
+                }
+                injected?.Done(started, operation, path);
+            };
+        }
         void Collect()
         {
-            if (game.CollectResult().Mismatch is { } mismatch)
+            Collected collected;
+            try
+            {
+                collected = game.CollectResult();
+            }
+            catch (PlaytestException) when (fault is not null && game.Has("commonOkWindows") && game.Has("ResultWindow.okBtn"))
+            {
+                // A box on the saves came over the page of what was received: the player answers it and goes home. What was
+                // paid is judged by the starts from the copies.
+                Tap(game, "ResultWindow.okBtn");
+                game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view after the result");
+                return;
+            }
+            if (collected.Mismatch is { } mismatch)
                 throw new PlaytestException($"{name}: the result paid other than it showed: {mismatch}");
         }
         game.Host.IsNetworkReachable = !away;
         if (failingSyncs)
             AtomicFile.SyncFault = _ => InputOutputError;
+        if (injected is not null)
+            AtomicFile.FileSyncFault = injected.SyncFault;
 
         if (scenario.PaidAtStart)
             Watch();
         game.Boot();
+        Runtime.Overlay = notices = new Notices(Runtime.Overlay!) { Operation = started };
         game.WaitUntilLoaded();
         DamageTrial.AnswerBoxes(game);
         if (!scenario.PaidAtStart && game.TryTap("continue"))
@@ -149,11 +186,22 @@ sealed partial class CrashCommand
             before = ulong.Parse(Damages.Pairs(Path.Combine(bases, from, Damages.Profile)).GetValueOrDefault("freeTalentNum", "0"));
         }
         Watch();
-        Play(game, name, Collect);
+        try
+        {
+            Play(game, name, Collect);
+        }
+        catch (PlaytestException cut) when (fault is not null)
+        {
+            File.WriteAllText(Path.Combine(into, "cut.txt"), string.Join(" ", cut.Message.Split('\n').Take(2)));
+            game.Shot(Path.Combine(into, "cut.png"));
+        }
+        injected?.Freed = true;
         game.Host.SetFocus(false);
         game.Step();
+        AtomicFile.OperationStarting = null;
         AtomicFile.OperationDone = null;
         AtomicFile.SyncFault = null;
+        AtomicFile.FileSyncFault = null;
         var outcome = (PlayerLogic.FreeTalentNum, Talents());
         game.Dispose();
 
@@ -161,8 +209,14 @@ sealed partial class CrashCommand
         Snapshots.Copy(play, Path.Combine(into, "control", "save"));
         KeepClock(Path.Combine(into, "control"), game.Host.UtcNow);
         File.WriteAllText(Path.Combine(into, "control", "operation.txt"), "the end, with no crash");
+        File.WriteAllLines(Path.Combine(into, "control", "told.txt"), notices.Lines);
         File.WriteAllText(Path.Combine(into, "outcome.json"), JsonSerializer.Serialize(new Outcome(before, outcome.Item1, talentsBefore, outcome.Item2, Keys(play), operations)));
-        return operations > 0 ? 0 : 1;
+        File.WriteAllLines(Path.Combine(into, "operations.txt"), starts);
+        if (injected?.Astray is { } astray)
+            File.WriteAllText(Path.Combine(into, "astray.txt"), astray);
+        if (copies > MostCopies)
+            File.WriteAllText(Path.Combine(into, "runaway.txt"), $"{copies} operations after the fault, where the most that any plain play makes is a few dozen");
+        return operations > 0 || fault is not null ? 0 : 1;
     }
 
     static void Play(GameSession game, string name, Action collect)
@@ -175,7 +229,7 @@ sealed partial class CrashCommand
                 break;
             case "a live run lost":
                 GamingLogic.Lose(false, "NullPoint");
-                game.Tap("FailWindows.endBtn");
+                Tap(game, "FailWindows.endBtn");
                 game.WaitFor("ResultWindow.GetBtn");
                 collect();
                 break;
@@ -184,12 +238,12 @@ sealed partial class CrashCommand
                 game.EndWeek();
                 break;
             case "a talent bought":
-                game.Tap("TalentBtn");
-                game.Tap("TalentWindow.list[0].add");
-                game.Tap("buildButton");
-                game.Tap("confirmBtn");
+                Tap(game, "TalentBtn");
+                Tap(game, "TalentWindow.list[0].add");
+                Tap(game, "buildButton");
+                Tap(game, "confirmBtn");
                 game.Wait(0.5f);
-                game.Tap("TalentWindow.closeBtn");
+                Tap(game, "TalentWindow.closeBtn");
                 break;
             case "a level box claimed":
                 UIWindows.ShowFirstWinBoxWindows(RewardType.IdleLevel, null, IdleLogic.LevelBoxStep);
@@ -201,12 +255,12 @@ sealed partial class CrashCommand
             case "a partner unlocked":
                 UIWindows.ShowCardEditWindows();
                 game.Wait(0.5f);
-                game.Tap("tap_locked");
-                game.Tap("cardList[0].activeBtn");
+                Tap(game, "tap_locked");
+                Tap(game, "cardList[0].activeBtn");
                 game.Wait(0.5f);
                 break;
             case "a first-win box claimed":
-                game.Tap("firstWinBtn");
+                Tap(game, "firstWinBtn");
                 Claim(game);
                 break;
             case "a card and equipment bought":
@@ -238,9 +292,17 @@ sealed partial class CrashCommand
 
     static void Claim(GameSession game)
     {
-        game.Tap($"{Box}.getBtn");
+        Tap(game, $"{Box}.getBtn");
         game.Wait(1);
-        game.Tap($"{Box}.okBtn");
+        Tap(game, $"{Box}.okBtn");
         game.Wait(0.5f);
+    }
+
+    /// <summary>A box on the saves can come above any window: the player answers it, and goes on.</summary>
+    static void Tap(GameSession game, string path)
+    {
+        for (int boxes = 0; boxes < 5 && game.TryTap("commonOkWindows.okBtn"); boxes++)
+            game.Wait(0.3f);
+        game.Tap(path);
     }
 }
