@@ -245,7 +245,7 @@ public class PayOutTests
     [InlineData("won", "freed before the quit", "nothing", "")]
     [InlineData("won", "full for the profile to the quit", "nothing", "kept")]
     [InlineData("lost", "full for the profile to the quit", "the result", "result is shown again")]
-    [InlineData("won", RecordFreedFirst, "the result", "last week")]
+    [InlineData("won", RecordFreedFirst, "nothing", "kept")]
     [InlineData("lost", RecordFreedFirst, "the result", "last week")]
     public void ARunEndedOnAFullDiskComesBackOrIsPaid(string how, string fault, string offered, string promised)
     {
