@@ -154,9 +154,9 @@ public class TutorialTests
     });
 
     /// <summary>
-    /// In every step of every lesson, neither Edith nor her pointer stands over a figure, nor hides a third of a control that
-    /// the step does not point at (what it frames, or else what it lights): the talents' free points, costs and levels, a
-    /// house's level, the market's other buttons stay in sight.
+    /// In every step of every lesson, neither Edith nor her pointer stands over a figure, nor she over the words that name
+    /// one where she could stand clear of them, nor either hides a third of a control that the step does not point at (what it frames, or else what it lights):
+    /// the talents' free points, costs and levels and their titles, a house's level, the market's other buttons stay in sight.
     /// </summary>
     [Fact]
     public void TheHintStandsOverNoFigureAndNoOtherControl() => Fresh.Run(() =>
@@ -175,7 +175,22 @@ public class TutorialTests
                 var stand = SKRect.Create(speech.LocalToRoot(Vector2.Zero).X, speech.LocalToRoot(Vector2.Zero).Y, speech.Width, speech.Height);
                 var (finger, body) = pointer.Visible ? Pointer(hint) : default;
                 var sign = pointer.Visible ? hint.Get("pointer.sign").RootBounds : SKRect.Empty;
-                foreach (var widget in Screen.Shown(layer).Where(Screen.InView))
+                var inView = Screen.Shown(layer).Where(Screen.InView).ToList();
+                var figures = inView.OfType<TextField>().Where(text => text.ShownText.Any(char.IsAsciiDigit)).ToList();
+                var labels = inView.OfType<TextField>().Where(text => text.ShownText.Length > 0 && !text.ShownText.Any(char.IsAsciiDigit))
+                    .Select(label => (label, named: figures.FirstOrDefault(figure => GuideScreen.Names(label, label.InkBounds, figure, figure.InkBounds))))
+                    .Where(pair => pair.named != null).ToList();
+                // Where no band of the screen as tall as she is stays clear of every figure, its label, every control and the
+                // target, she may stand over a label rather than a figure.
+                var busy = figures.Select(text => text.InkBounds).Concat(labels.Select(pair => pair.label.InkBounds)).Concat([sign])
+                    .Concat(inView.OfType<Button>().Select(button => button.RootBounds)).Concat(targets.Select(target => target.RootBounds))
+                    .Where(box => !box.IsEmpty).OrderBy(box => box.Top);
+                float clearFrom = 20;
+                bool room = false;
+                foreach (var box in busy)
+                    (room, clearFrom) = (room || box.Top - clearFrom >= stand.Height, Math.Max(clearFrom, box.Bottom));
+                room |= Stage.Root.Height - 20 - clearFrom >= stand.Height;
+                foreach (var widget in inView)
                 {
                     if (widget is TextField { ShownText: var shown } text && shown.Any(char.IsAsciiDigit)
                         && (text.InkBounds.IntersectsWith(stand) || text.DigitInk().Any(digits => digits.IntersectsWith(finger) || digits.IntersectsWith(body))))
@@ -185,6 +200,11 @@ public class TutorialTests
                         && !(targets.Count == 0 && lit.Width > 0 && lit.RootBounds.Contains(box.MidX, box.MidY))
                         && new[] { stand, sign }.Any(cover => SKRect.Intersect(cover, box) is { IsEmpty: false } shared && 3 * shared.Width * shared.Height >= box.Width * box.Height))
                         hidden.Add($"{step}: {Screen.PathOf(widget)}");
+                }
+                foreach (var (label, named) in labels)
+                {
+                    if (room && label.InkBounds.IntersectsWith(stand))
+                        hidden.Add($"{step}: {Screen.PathOf(label)} \"{label.ShownText}\", the label of \"{named!.ShownText}\"");
                 }
                 game.Wait(game.FrameTime);
             }

@@ -377,18 +377,18 @@ sealed class GuideHint
     }
 
     /// <summary>
-    /// How many controls the box hides a third or more of, leaving out those of the target itself, and with
-    /// <paramref name="figures"/> how many texts that hold a figure it stands over at all.
+    /// How many controls the box hides a third or more of, leaving out those of the target itself, a way out counting as
+    /// many as it weighs, and with <paramref name="figures"/> how many texts that hold a figure, or its label, it stands over at all.
     /// </summary>
     int Blocked(SKRect box, List<(SKRect Box, int Weight)> controls, SKRect target, bool figures)
     {
         if (box.IsEmpty)
             return 0;
         int blocked = 0;
-        foreach (var (control, _) in controls)
+        foreach (var (control, weight) in controls)
         {
             if (!IsTargets(control, target) && Hides(box, control))
-                blocked++;
+                blocked += weight;
         }
         foreach (var figure in figures ? m_Shown.Figures : [])
         {

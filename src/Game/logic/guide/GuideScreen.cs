@@ -29,6 +29,9 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
     readonly List<(SKRect Box, float Weight, bool Whole)> m_Words = [], m_LastWords = [];
     readonly List<SKRect> m_Figures = [], m_LastFigures = [];
 
+    /// <summary>The texts on show that hold a figure, and those that do not, each with its ink, to find each figure's label.</summary>
+    readonly List<(TextField Text, SKRect Ink)> m_FigureTexts = [], m_Plain = [];
+
     /// <summary>The controls on show, and how much each weighs.</summary>
     public List<(SKRect Box, int Weight)> Controls => m_Controls;
 
@@ -39,7 +42,10 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
     /// </summary>
     public List<(SKRect Box, float Weight, bool Whole)> Words => m_Words;
 
-    /// <summary>Where each text that holds a figure stands, the whole of it: its words say what the figure counts.</summary>
+    /// <summary>
+    /// Where each text that holds a figure stands, the whole of it and with the words that name it: its words and its label
+    /// say what the figure counts.
+    /// </summary>
     public List<SKRect> Figures => m_Figures;
 
     /// <summary>Gathers what is on show now, into the same lists as the last frame, and returns the controls.</summary>
@@ -48,6 +54,8 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
         m_Controls.Clear();
         m_Words.Clear();
         m_Figures.Clear();
+        m_FigureTexts.Clear();
+        m_Plain.Clear();
         var layer = screen;
         while (layer?.Parent is { } parent && parent != Stage.Root)
             layer = parent;
@@ -57,6 +65,16 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
         {
             foreach (var shown in Stage.Root.Children)
                 Collect(shown);
+        }
+        foreach (var (figure, ink) in m_FigureTexts)
+        {
+            var named = ink;
+            foreach (var (label, words) in m_Plain)
+            {
+                if (Names(label, words, figure, ink))
+                    named = SKRect.Union(named, words);
+            }
+            m_Figures.Add(named);
         }
         return m_Controls;
     }
@@ -102,8 +120,7 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
                 m_Words.Add((ink, ControlWords, true));
             foreach (var digits in text.DigitInk())
                 m_Words.Add((digits, FigureWeight, true));
-            if (text.ShownText.Any(char.IsAsciiDigit))
-                m_Figures.Add(ink);
+            (text.ShownText.Any(char.IsAsciiDigit) ? m_FigureTexts : m_Plain).Add((text, ink));
         }
         else if (widget is Ostra.Toolkit.Loader { Texture: not null, RootBounds: var icon } && icon.Width <= IconMost && icon.Height <= IconMost)
             m_Words.Add((icon, IconWeight, false));
@@ -114,6 +131,20 @@ sealed class GuideScreen(Component hint, Widget? screen, Widget[] frames)
             foreach (var child in component.Children)
                 Collect(child, labels || widget is Button);
         }
+    }
+
+    /// <summary>
+    /// Whether a text without digits names a figure: it stands in the figure's group, beside the figure on its row or just
+    /// above it, no further off than one of its own lines. A figure whose label is hidden is as unreadable as a hidden one.
+    /// </summary>
+    internal static bool Names(TextField label, SKRect words, TextField figure, SKRect ink)
+    {
+        if (label.Parent is not { } group || !figure.IsInside(group) || words.IsEmpty || ink.IsEmpty)
+            return false;
+        float line = words.Height;
+        bool across = words.Left < ink.Right && ink.Left < words.Right, onRow = words.MidY >= ink.Top && words.MidY <= ink.Bottom;
+        return (across && words.Bottom <= ink.Top + line / 2 && ink.Top - words.Bottom <= line)
+            || (onRow && (MathF.Max(ink.Left - words.Right, words.Left - ink.Right) is var gap && gap >= 0 && gap <= line));
     }
 
     bool IsFramed(SKRect ink)
