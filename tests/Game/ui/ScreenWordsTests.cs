@@ -173,7 +173,7 @@ public class ScreenWordsTests
         Assert.True(MathF.Round(yields) != yields && MathF.Round(yields) != 4, $"the fixture's {yields} yields read as a head count");
         game.EndWeek(until: "commonOkWindows.okBtn");
         var told = Regex.Match(Plain(game.TextOf("commonOkWindows.tipsTxt")), farm.ProductItem.m_name + @": ([\d.]+) ").Groups[1].Value;
-        Assert.Equal(yields.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture), told);
+        Assert.Equal(yields.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture), told);
         Assert.Contains(".", told);
     });
 

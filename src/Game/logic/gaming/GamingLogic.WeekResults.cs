@@ -104,9 +104,9 @@ static partial class GamingLogic
         var report = "";
         if (week.productDic.Count > 0)
         {
-            // A multiple of one worker's yield, with its tenths, so that it does not read as the number who worked.
+            // A multiple of one worker's yield, with its tenths where it has any, so that it does not read as the number who worked.
             var lines = week.productDic.Select(product => Tips.Get("Result_Tips_Product", product.Key.m_name,
-                product.Value.ToString("0.0", CultureInfo.InvariantCulture), product.Key.m_strIcon));
+                product.Value.ToString("0.#", CultureInfo.InvariantCulture), product.Key.m_strIcon));
             report = Tips.Get("Result_Tips", string.Concat(lines));
         }
         if (week.autoAddFood != 0)
