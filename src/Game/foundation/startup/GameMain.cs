@@ -79,7 +79,7 @@ sealed class GameMain : SceneComponent
     {
         SDKMain.Instance?.ChangeFocus(focused);
         if (!focused && !HasFailed)
-            RunEach(HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, IdleLogic.SaveAllData, SavePreferences);
+            RunEach(HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, IdleLogic.SaveAllData, SaveCommit.RetryNow);
     }
 
     protected override void OnQuit()
@@ -87,7 +87,7 @@ sealed class GameMain : SceneComponent
         if (!HasFailed)
         {
             RunEach(IdleLogic.OnNetDisconnnected, MusicLogic.DestroyAllMusic, MusicLogic.DestroyBGM,
-                HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, SaveJournal.Retry, SavePreferences, UIMgr.DestoryAll);
+                HomeLogic.SaveGamingRecord, PlayerLogic.SavaAllData, SaveCommit.RetryNow, UIMgr.DestoryAll);
         }
         s_InitFinish = false;
     }
@@ -100,24 +100,7 @@ sealed class GameMain : SceneComponent
         IdleLogic.OnUpdate();
         HomeLogic.RetryRecord();
         SaveCommit.Retry();
-        RetryPreferences();
     }
-
-    static float s_PreferencesTimer;
-
-    /// <summary>The choices' save that failed is tried again once each save delay, as the stores' are.</summary>
-    static void RetryPreferences()
-    {
-        if (Preferences.SaveFault is null)
-            return;
-        s_PreferencesTimer += Clock.DeltaTime;
-        if (s_PreferencesTimer < GameValue.USERDATA_SAVE_OFFSET)
-            return;
-        s_PreferencesTimer = 0;
-        SavePreferences();
-    }
-
-    static void SavePreferences() => Preferences.SaveOwed();
 
     /// <summary>One step's failure must not cost the saves that come after it.</summary>
     static void RunEach(params ReadOnlySpan<Action> steps)

@@ -103,16 +103,26 @@ static class SaveCommit
     /// <summary>What stands at a save file's path as the last commit left it.</summary>
     public static PathKind At(string path) => SaveJournal.Holds(path, out var bytes) ? bytes is null ? PathKind.None : PathKind.Plain : PlainFile.At(path);
 
-    /// <summary>Applies a journal that a file could not take yet, once each save delay.</summary>
+    /// <summary>
+    /// Once each save delay, while anything is owed beside the stores, which try again by themselves: applies a journal that
+    /// a file could not take yet, and saves the choices that a failed save left unsaved.
+    /// </summary>
     public static void Retry()
     {
-        if (!SaveJournal.Waits)
+        if (!SaveJournal.Waits && Preferences.SaveFault is null)
             return;
         s_RetryTimer += Clock.DeltaTime;
         if (s_RetryTimer < GameValue.USERDATA_SAVE_OFFSET)
             return;
         s_RetryTimer = 0;
+        RetryNow();
+    }
+
+    /// <summary>As <see cref="Retry"/>, at once: at focus loss and at quit.</summary>
+    public static void RetryNow()
+    {
         SaveJournal.Retry();
+        Preferences.SaveOwed();
     }
 
     static bool Commit(List<IPart> parts)

@@ -321,14 +321,10 @@ public class PayOutTests
         var (home, killed) = (first.Path, second.Path);
         string paid = Fresh.Run(() =>
         {
-            bool collecting = false;
+            var kill = new KilledAtThePay(home, killed);
             AtomicFile.OperationDone = (operation, path) =>
             {
-                if (collecting && operation == "rename" && Path.GetFileName(path) == Profile)
-                {
-                    collecting = false;
-                    Copy(home, killed);
-                }
+                kill.Seen(operation, path);
                 if (stop == "the delete fails" && operation == "delete" && Path.GetFileName(path) == Record)
                 {
                     File.Copy(Path.Combine(killed, Record), path);
@@ -342,14 +338,8 @@ public class PayOutTests
                 using (FullDisk.For(Path.Combine(home, Record)))
                 {
                     End(game, how);
-                    Boxes(game);
-                    collecting = true;
-                    Assert.True(Collect(game));
-                    Boxes(game);
+                    return kill.Collect(game);
                 }
-                Assert.False(collecting);
-                game.TakeErrors();
-                return Held();
             }
             finally
             {
@@ -374,16 +364,13 @@ public class PayOutTests
         var (home, killed) = (first.Path, second.Path);
         string paid = Fresh.Run(() =>
         {
-            bool ending = false, collecting = false;
+            bool ending = false;
+            var kill = new KilledAtThePay(home, killed);
             AtomicFile.OperationDone = (operation, path) =>
             {
                 if (ending && operation == "rename" && Path.GetFileName(path) == Record)
                     throw new IOException("No such file or directory", 2);
-                if (collecting && operation == "rename" && Path.GetFileName(path) == Profile)
-                {
-                    collecting = false;
-                    Copy(home, killed);
-                }
+                kill.Seen(operation, path);
             };
             try
             {
@@ -394,12 +381,7 @@ public class PayOutTests
                 End(game, "lost");
                 Boxes(game);
                 ending = false;
-                collecting = true;
-                Assert.True(Collect(game));
-                Boxes(game);
-                Assert.False(collecting);
-                game.TakeErrors();
-                return Held();
+                return kill.Collect(game);
             }
             finally
             {
@@ -459,15 +441,8 @@ public class PayOutTests
             GamingLogic.Lose(false, "NullPoint");
 
             // Killed as soon as the profile holds the pay.
-            bool collecting = false;
-            AtomicFile.OperationDone = (operation, path) =>
-            {
-                if (collecting && operation == "rename" && Path.GetFileName(path) == Profile)
-                {
-                    collecting = false;
-                    Copy(home, killed);
-                }
-            };
+            var kill = new KilledAtThePay(home, killed);
+            AtomicFile.OperationDone = kill.Seen;
             using (FullDisk.For(Path.Combine(home, Record)))
             {
                 game.Revive("relifeBtn");
@@ -476,7 +451,7 @@ public class PayOutTests
                 Boxes(game);
                 game.Tap("FailWindows.endBtn");
                 game.Tap("ResultWindow.GetBtn");
-                collecting = true;
+                kill.IsArmed = true;
                 game.ClaimYear();
                 game.WaitUntil(() => HomeLogic.IsShowing && !game.Has("ResultWindow"), "the home view");
                 Boxes(game);
@@ -542,6 +517,35 @@ public class PayOutTests
         using TempFolder copy = new();
         Copy(home, copy.Path);
         return StartAndCollect(copy.Path);
+    }
+
+    /// <summary>The folder copied as a kill would leave it the moment the profile's file holds a run's pay, once armed.</summary>
+    sealed class KilledAtThePay(string home, string killed)
+    {
+        public bool IsArmed { get; set; }
+
+        public bool HasCopied { get; private set; }
+
+        /// <summary>For <see cref="AtomicFile.OperationDone"/>: copies at the first rename of the profile once armed.</summary>
+        public void Seen(string operation, string path)
+        {
+            if (!IsArmed || operation != "rename" || Path.GetFileName(path) != Profile)
+                return;
+            (IsArmed, HasCopied) = (false, true);
+            Copy(home, killed);
+        }
+
+        /// <summary>Collects the result that shows, copying the folder as its pay reaches the profile, and tells what is held.</summary>
+        public string Collect(GameSession game)
+        {
+            Boxes(game);
+            IsArmed = true;
+            Assert.True(PayOutTests.Collect(game));
+            Boxes(game);
+            Assert.True(HasCopied);
+            game.TakeErrors();
+            return Held();
+        }
     }
 
     /// <summary>The folder's files as they stand, as a kill at that moment would leave them.</summary>
